@@ -1,0 +1,20 @@
+using Zentarra.Platform.Hosting;
+
+namespace Zentarra.Platform.Core;
+
+/// <summary>
+/// Text resources by path ("Levels/Level7" is Resources/Levels/Level7.txt beside the executable).
+/// A run may replace any path with other text (the scripted driver's "resource" command).
+/// </summary>
+public static class Resources
+{
+    /// <summary>The text of a resource, or null when there is none.</summary>
+    public static string? LoadText(string path)
+    {
+        var host = GameHost.Current ?? throw new InvalidOperationException("No game host is running.");
+        if (host.ResourceOverrides.TryGetValue(path, out var text)) return text;
+        if (path.Contains("..", StringComparison.Ordinal) || Path.IsPathRooted(path)) return null;
+        var file = Path.Combine(host.Options.ResourceRoot, path + ".txt");
+        return File.Exists(file) ? File.ReadAllText(file) : null;
+    }
+}

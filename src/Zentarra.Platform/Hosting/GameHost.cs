@@ -1,0 +1,501 @@
+using System.Numerics;
+using Zentarra.Platform.Audio;
+using Zentarra.Platform.Core;
+using Zentarra.Platform.Diagnostics;
+using Zentarra.Platform.Input;
+using Zentarra.Platform.Physics;
+using Zentarra.Platform.Rendering;
+using Zentarra.Platform.Scenes;
+using Zentarra.Platform.Storage;
+using Zentarra.Platform.Timing;
+using Zentarra.Platform.UI;
+
+namespace Zentarra.Platform.Hosting;
+
+/// <summary>
+/// One run of the game: the object tree, the behaviours and the main loop. A frame is:
+/// pointer to the interface → starts → zero or more fixed physics steps (physics-step calls, the
+/// library step, the queued contact and trigger calls) → frame calls → timed routines and delayed
+/// calls → tweens → objects destroyed this frame go → a requested scene load → preferences written.
+/// Drawing is the window host's business and happens after <see cref="Frame"/>.
+/// </summary>
+public sealed class GameHost : IDisposable
+{
+    private readonly List<GameObject> roots = new();
+    private readonly List<GameObject> objects = new();
+    private readonly List<Behaviour> behaviours = new();
+    private readonly List<Behaviour> startQueue = new();
+    private readonly List<GameObject> destroyQueue = new();
+    private readonly List<(GameObject Obj, float Due)> delayedDestroys = new();
+    private readonly Stack<List<Component>> constructing = new();
+    private readonly List<IFrameTicker> tickers = new();
+    private readonly Action<GameObject, Collision2D, bool> deliverCollision;
+    private readonly Action<GameObject, Collider2D, bool> deliverTrigger;
+    private float accumulator;
+    private SceneDefinition? pendingLoad;
+    private Camera? mainCamera;
+    private bool cameraDirty = true;
+
+    public GameHost(GameApp app, IPreferenceStore store, HostOptions? options = null)
+    {
+        Current = this;
+        App = app;
+        Store = store;
+        Options = options ?? new HostOptions();
+        Time.Reset();
+        GameInput.Reset();
+        Application.Reset();
+        GameRandom.Reset(Options.Seed);
+        Screen.Set(Options.ScreenWidth, Options.ScreenHeight);
+        Physics = new PhysicsWorld();
+        Events = new EventSystem(this);
+        deliverCollision = DeliverCollision;
+        deliverTrigger = DeliverTrigger;
+        app.ResetStatics?.Invoke();
+        app.Started?.Invoke(this);
+    }
+
+    /// <summary>The host whose objects are being made and run (one at a time per process).</summary>
+    public static GameHost? Current { get; private set; }
+
+    public GameApp App { get; }
+    public IPreferenceStore Store { get; }
+    public HostOptions Options { get; }
+    public PhysicsWorld Physics { get; private set; }
+    public EventSystem Events { get; }
+    public Scheduler Scheduler { get; } = new();
+    public IAudioOutput? Audio { get; set; }
+    public SceneDefinition? ActiveScene { get; private set; }
+    public bool QuitRequested { get; set; }
+    public bool IsFocused { get; private set; } = true;
+
+    /// <summary>The pointer and keys for the next frame; the window host or the driver writes it.</summary>
+    public PointerInput Input { get; set; }
+
+    public Dictionary<string, string> ResourceOverrides { get; } = new(StringComparer.Ordinal);
+    internal List<(Vector2, Vector2)> DottedSegments { get; } = new();
+
+    public IReadOnlyList<GameObject> Roots => roots;
+    public IReadOnlyList<GameObject> AllObjects => objects;
+    public int BehaviourCount => behaviours.Count;
+
+    public void AddTicker(IFrameTicker ticker) => tickers.Add(ticker);
+
+    // ---- The main loop ----------------------------------------------------------------------
+
+    /// <summary>Runs one frame of <paramref name="frameSeconds"/> real seconds.</summary>
+    public void Frame(float frameSeconds)
+    {
+        Current = this;
+        Time.FrameCount++;
+        Time.UnscaledDeltaTime = frameSeconds;
+        Time.UnscaledTime += frameSeconds;
+        var dt = frameSeconds * Time.TimeScale;
+        Time.DeltaTime = dt;
+        Time.GameTime += dt;
+        GameInput.Set(Input);
+        var pointer = Input;
+        pointer.Pressed = false;
+        pointer.Released = false;
+        pointer.BackPressed = false;
+        Input = pointer;
+
+        Events.Process();
+        RunStarts();
+
+        accumulator += dt;
+        var steps = 0;
+        var fixedDt = Time.FixedDeltaTime;
+        while (accumulator >= fixedDt && fixedDt > 0)
+        {
+            if (steps >= Options.MaxPhysicsStepsPerFrame) { accumulator = 0; break; }
+            PhysicsStep(fixedDt);
+            accumulator -= fixedDt;
+            steps++;
+            RunStarts();
+        }
+        Time.DeltaTime = dt;
+
+        var count = behaviours.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var b = behaviours[i];
+            if (!b.started || (b.calls & BehaviourCalls.Kind.Update) == 0 || !b.IsActiveAndEnabled) continue;
+            try { b.Update(); }
+            catch (Exception ex) { Report(b, "Update", ex); }
+        }
+
+        Scheduler.Tick();
+        for (var i = 0; i < tickers.Count; i++) tickers[i].Tick();
+        EndOfFrame();
+        Store.Commit();
+    }
+
+    private void PhysicsStep(float fixedDt)
+    {
+        DottedSegments.Clear();
+        Time.InPhysicsStep = true;
+        Time.DeltaTime = fixedDt;
+        var count = behaviours.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var b = behaviours[i];
+            if (!b.started || (b.calls & BehaviourCalls.Kind.FixedUpdate) == 0 || !b.IsActiveAndEnabled) continue;
+            try { b.FixedUpdate(); }
+            catch (Exception ex) { Report(b, "FixedUpdate", ex); }
+        }
+        Physics.Step(fixedDt);
+        Physics.DeliverContacts(deliverCollision, deliverTrigger);
+        Time.InPhysicsStep = false;
+    }
+
+    private void DeliverCollision(GameObject target, Collision2D collision, bool begin)
+    {
+        var comps = target.Components;
+        for (var i = 0; i < comps.Count; i++)
+        {
+            if (comps[i] is not Behaviour b || !b.awoken || b.removed || (b.calls & BehaviourCalls.Kind.Collision) == 0) continue;
+            try
+            {
+                if (begin) b.OnCollisionEnter(collision);
+                else b.OnCollisionExit(collision);
+            }
+            catch (Exception ex) { Report(b, begin ? "OnCollisionEnter" : "OnCollisionExit", ex); }
+        }
+    }
+
+    private void DeliverTrigger(GameObject target, Collider2D other, bool begin)
+    {
+        var comps = target.Components;
+        for (var i = 0; i < comps.Count; i++)
+        {
+            if (comps[i] is not Behaviour b || !b.awoken || b.removed || (b.calls & BehaviourCalls.Kind.Trigger) == 0) continue;
+            try
+            {
+                if (begin) b.OnTriggerEnter(other);
+                else b.OnTriggerExit(other);
+            }
+            catch (Exception ex) { Report(b, begin ? "OnTriggerEnter" : "OnTriggerExit", ex); }
+        }
+    }
+
+    private void RunStarts()
+    {
+        for (var i = 0; i < startQueue.Count; i++)
+        {
+            var b = startQueue[i];
+            b.startQueued = false;
+            if (b.started || b.removed || !b.IsActiveAndEnabled) continue;
+            b.started = true;
+            try { b.Start(); }
+            catch (Exception ex) { Report(b, "Start", ex); }
+        }
+        startQueue.Clear();
+    }
+
+    private void EndOfFrame()
+    {
+        if (delayedDestroys.Count > 0)
+        {
+            for (var i = delayedDestroys.Count - 1; i >= 0; i--)
+            {
+                var (obj, due) = delayedDestroys[i];
+                if (!obj.IsAlive) { delayedDestroys.RemoveAt(i); continue; }
+                if (Time.GameTime >= due) { delayedDestroys.RemoveAt(i); RequestDestroy(obj); }
+            }
+        }
+        if (destroyQueue.Count > 0)
+        {
+            for (var i = 0; i < destroyQueue.Count; i++) DestroyNow(destroyQueue[i]);
+            destroyQueue.Clear();
+        }
+        if (pendingLoad != null)
+        {
+            var scene = pendingLoad;
+            pendingLoad = null;
+            LoadNow(scene);
+        }
+        behaviours.RemoveAll(static b => b.removed);
+    }
+
+    internal static void Report(Behaviour b, string call, Exception ex)
+    {
+        var inner = ex is System.Reflection.TargetInvocationException { InnerException: { } ie } ? ie : ex;
+        var name = b.IsAlive || b.removed ? SafeName(b) : "?";
+        Log.Write($"Error in {b.GetType().Name}.{call} on '{name}': {inner.GetType().Name}: {inner.Message}");
+        Console.Error.WriteLine(inner);
+    }
+
+    private static string SafeName(Behaviour b)
+    {
+        try { return b.GameObject.Name; } catch { return "?"; }
+    }
+
+    /// <summary>Tells every behaviour that the window gained or lost focus.</summary>
+    public void SetFocus(bool focused)
+    {
+        if (IsFocused == focused) return;
+        IsFocused = focused;
+        foreach (var b in behaviours.ToArray())
+        {
+            if (!b.awoken || b.removed) continue;
+            try { b.OnApplicationFocus(focused); }
+            catch (Exception ex) { Report(b, "OnApplicationFocus", ex); }
+        }
+    }
+
+    // ---- Scenes -----------------------------------------------------------------------------
+
+    internal void RequestLoad(SceneDefinition scene) => pendingLoad = scene;
+
+    /// <summary>Loads a scene at once (between frames): everything but the survivors goes.</summary>
+    public void LoadNow(SceneDefinition scene)
+    {
+        Current = this;
+        foreach (var root in roots.ToArray())
+            if (!root.SurvivesSceneLoads && root.IsAlive) DestroyNow(root);
+        destroyQueue.Clear();
+        Physics.Clear();
+        Physics = new PhysicsWorld(Physics.LayerMatrix);
+        foreach (var root in roots.ToArray()) RefreshColliders(root);
+        DottedSegments.Clear();
+        Events.Reset();
+        cameraDirty = true;
+        ActiveScene = scene;
+        var created = BeginConstruct();
+        try { scene.Build(); }
+        catch (Exception ex)
+        {
+            Log.Write($"Error building scene '{scene.Name}': {ex.GetType().Name}: {ex.Message}");
+            Console.Error.WriteLine(ex);
+        }
+        EndConstruct(created);
+    }
+
+    public void LoadNow(string reference) =>
+        LoadNow(App.FindSceneByReference(reference) ?? throw new ArgumentException($"No scene '{reference}'."));
+
+    private void RefreshColliders(GameObject obj)
+    {
+        foreach (var c in obj.Components)
+            if (c is Collider2D col) Physics.Refresh(col);
+        foreach (var child in obj.Transform.Children) RefreshColliders(child.GameObject);
+    }
+
+    // ---- Objects ----------------------------------------------------------------------------
+
+    internal void AddRoot(GameObject obj) => roots.Add(obj);
+    internal void RemoveRoot(GameObject obj) => roots.Remove(obj);
+    internal int RootIndexOf(GameObject obj) => roots.IndexOf(obj);
+    internal void RegisterObject(GameObject obj) => objects.Add(obj);
+
+    internal GameObject Construct(Func<GameObject> build)
+    {
+        var created = BeginConstruct();
+        GameObject go;
+        try { go = build(); }
+        catch
+        {
+            constructing.Pop();
+            throw;
+        }
+        constructingResults[go] = created;
+        constructing.Pop();
+        return go;
+    }
+
+    private readonly Dictionary<GameObject, List<Component>> constructingResults = new();
+
+    internal void FinishConstruct(GameObject go)
+    {
+        if (!constructingResults.Remove(go, out var created)) return;
+        Activate(created);
+    }
+
+    private List<Component> BeginConstruct()
+    {
+        var list = new List<Component>();
+        constructing.Push(list);
+        return list;
+    }
+
+    private void EndConstruct(List<Component> created)
+    {
+        if (constructing.Count > 0 && constructing.Peek() == created) constructing.Pop();
+        Activate(created);
+    }
+
+    private void Activate(List<Component> created)
+    {
+        foreach (var c in created)
+        {
+            if (c is Collider2D col && !col.removed) Physics.Refresh(col);
+            else if (c is Behaviour b) b.awaitingConstruct = false;
+        }
+        foreach (var c in created)
+            if (c is Behaviour b && !b.removed) TryAwake(b);
+    }
+
+    internal void OnComponentAdded(Component c)
+    {
+        if (c is Camera) cameraDirty = true;
+        if (c is Behaviour b)
+        {
+            b.calls = BehaviourCalls.Of(b.GetType());
+            behaviours.Add(b);
+        }
+        if (constructing.Count > 0)
+        {
+            if (c is Behaviour pending) pending.awaitingConstruct = true;
+            constructing.Peek().Add(c);
+            return;
+        }
+        if (c is Collider2D col) Physics.Refresh(col);
+        else if (c is Behaviour now) TryAwake(now);
+    }
+
+    private void TryAwake(Behaviour b)
+    {
+        if (b.awoken || b.removed || b.awaitingConstruct || !b.GameObject.ActiveInHierarchy) return;
+        b.awoken = true;
+        try { b.Awake(); }
+        catch (Exception ex) { Report(b, "Awake", ex); }
+        if (b.Enabled && b.GameObject.ActiveInHierarchy && !b.removed) CallEnable(b);
+    }
+
+    internal void CallEnable(Behaviour b)
+    {
+        if (b.enableCalled) return;
+        b.enableCalled = true;
+        try { b.OnEnable(); }
+        catch (Exception ex) { Report(b, "OnEnable", ex); }
+        if (!b.started && !b.startQueued)
+        {
+            b.startQueued = true;
+            startQueue.Add(b);
+        }
+    }
+
+    internal void CallDisable(Behaviour b)
+    {
+        if (!b.enableCalled) return;
+        b.enableCalled = false;
+        try { b.OnDisable(); }
+        catch (Exception ex) { Report(b, "OnDisable", ex); }
+    }
+
+    internal void OnBehaviourActiveChanged(Behaviour b, bool active)
+    {
+        if (active)
+        {
+            if (!b.awoken) TryAwake(b);
+            else if (b.Enabled) CallEnable(b);
+        }
+        else
+        {
+            CallDisable(b);
+            if (b.awoken) Scheduler.StopAll(b);
+        }
+    }
+
+    internal void OnBehaviourRemoved(Behaviour b)
+    {
+        if (!b.awoken) return;
+        try { b.OnDestroy(); }
+        catch (Exception ex) { Report(b, "OnDestroy", ex); }
+    }
+
+    internal void OnCameraChanged() => cameraDirty = true;
+
+    internal Camera? MainCamera
+    {
+        get
+        {
+            if (!cameraDirty && mainCamera is { IsAlive: true } && mainCamera.GameObject.ActiveInHierarchy) return mainCamera;
+            mainCamera = null;
+            foreach (var o in objects)
+            {
+                if (!o.ActiveInHierarchy) continue;
+                var cam = o.GetComponent<Camera>();
+                if (cam == null) continue;
+                if (mainCamera == null || o.CompareTag("MainCamera")) mainCamera = cam;
+                if (o.CompareTag("MainCamera")) break;
+            }
+            cameraDirty = false;
+            return mainCamera;
+        }
+    }
+
+    internal void RequestDestroy(GameObject obj)
+    {
+        if (obj.IsDestroyPending || !obj.IsAlive) return;
+        obj.IsDestroyPending = true;
+        destroyQueue.Add(obj);
+    }
+
+    internal void RequestDestroy(GameObject obj, float delaySeconds)
+    {
+        if (delaySeconds <= 0) RequestDestroy(obj);
+        else delayedDestroys.Add((obj, Time.GameTime + delaySeconds));
+    }
+
+    internal void DestroyNow(GameObject obj)
+    {
+        if (!obj.IsAlive) return;
+        var children = obj.Transform.Children;
+        for (var i = children.Count - 1; i >= 0; i--) DestroyNow(children[i].GameObject);
+        obj.MarkGone();
+        obj.Transform.DetachForDestroy();
+        objects.Remove(obj);
+        if (obj.GetComponent<Camera>() != null) cameraDirty = true;
+    }
+
+    // ---- Finding ----------------------------------------------------------------------------
+
+    internal GameObject? FindObject(string nameOrPath)
+    {
+        var slash = nameOrPath.IndexOf('/');
+        if (slash < 0)
+        {
+            foreach (var o in objects)
+                if (o.ActiveInHierarchy && o.Name == nameOrPath) return o;
+            return null;
+        }
+        var rootName = nameOrPath[..slash];
+        foreach (var r in roots)
+        {
+            if (r.Name != rootName || !r.ActiveInHierarchy) continue;
+            var t = r.Transform.Find(nameOrPath[(slash + 1)..]);
+            if (t != null && t.GameObject.ActiveInHierarchy) return t.GameObject;
+        }
+        return null;
+    }
+
+    internal GameObject? FindWithTag(string tag)
+    {
+        foreach (var o in objects)
+            if (o.ActiveInHierarchy && o.CompareTag(tag)) return o;
+        return null;
+    }
+
+    internal GameObject[] FindAllWithTag(string tag)
+    {
+        var list = new List<GameObject>();
+        foreach (var o in objects)
+            if (o.ActiveInHierarchy && o.CompareTag(tag)) list.Add(o);
+        return list.ToArray();
+    }
+
+    internal void CollectCanvases(List<Canvas> into)
+    {
+        foreach (var o in objects)
+            if (o.ActiveInHierarchy && o.GetComponent<Canvas>() is { } c) into.Add(c);
+    }
+
+    public void Dispose()
+    {
+        try { Store.Commit(); }
+        catch (Exception ex) { Log.Write($"Could not write the preferences on quit: {ex.Message}"); }
+        if (Current == this) Current = null;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Zentarra.Platform.Input;
+
+public enum TouchPhase
+{
+    Began,
+    Moved,
+    Stationary,
+    Ended,
+}

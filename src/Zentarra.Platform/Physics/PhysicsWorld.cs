@@ -1,0 +1,432 @@
+using System.Numerics;
+using nkast.Aether.Physics2D.Dynamics;
+using nkast.Aether.Physics2D.Dynamics.Contacts;
+using Zentarra.Platform.Core;
+using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
+using ATransform = nkast.Aether.Physics2D.Common.Transform;
+using AetherCollision = nkast.Aether.Physics2D.Collision.Collision;
+
+namespace Zentarra.Platform.Physics;
+
+/// <summary>
+/// The physics world of the loaded scene, on the Aether library. Keeps library bodies in step with
+/// the object tree, queues contacts during the library's step and delivers them after it, so a
+/// behaviour may move or destroy objects safely in its contact call.
+/// </summary>
+public sealed class PhysicsWorld
+{
+    private readonly World world;
+    private readonly List<BodyRecord> records = new();
+    private readonly List<Collider2D> colliders = new();
+    private readonly List<Collider2D> detectors = new();
+    private readonly List<ContactEvent> events = new();
+    private readonly Dictionary<int, OverlapSets> overlaps = new();
+    private readonly Dictionary<int, Collider2D> byId = new();
+    private readonly HashSet<long> ignoredPairs = new();
+    private readonly bool[,] layerCollides = new bool[32, 32];
+    private readonly RayCastReportFixtureDelegate rayCallback;
+    private readonly QueryReportFixtureDelegate pointCallback;
+    private readonly QueryReportFixtureDelegate overlapCallback;
+    private int nextId = 1;
+
+    // Scratch state for the allocation-free query callbacks.
+    private float rayBest;
+    private RaycastHit2D rayHit;
+    private int queryMask;
+    private AVector2 queryPoint;
+    private Collider2D? queryDetector;
+    private HashSet<int>? queryFound;
+
+    private sealed class BodyRecord
+    {
+        public required Body Body;
+        public required Transform Transform;
+        public Rigidbody2D? Rigidbody;
+        public int SyncedVersion = -1;
+    }
+
+    private sealed class OverlapSets
+    {
+        public HashSet<int> Previous = new();
+        public HashSet<int> Current = new();
+    }
+
+    private struct ContactEvent
+    {
+        public Collider2D A;
+        public Collider2D B;
+        public Vector2 Normal; // from A toward B
+        public Vector2 Point;
+        public bool Begin;
+        public bool Trigger;
+    }
+
+    public PhysicsWorld(bool[,]? layerMatrix = null)
+    {
+        world = new World(new AVector2(0, 0));
+        for (var a = 0; a < 32; a++)
+            for (var b = 0; b < 32; b++)
+                layerCollides[a, b] = layerMatrix?[a, b] ?? true;
+        world.ContactManager.ContactFilter = Filter;
+        world.ContactManager.BeginContact = OnBegin;
+        world.ContactManager.EndContact = OnEnd;
+        rayCallback = RayReport;
+        pointCallback = PointReport;
+        overlapCallback = OverlapReport;
+    }
+
+    /// <summary>The library's world, for measuring and for tests.</summary>
+    public World Library => world;
+
+    public int BodyCount => records.Count;
+
+    internal bool[,] LayerMatrix => layerCollides;
+
+    // ---- Membership -------------------------------------------------------------------------
+
+    internal void Refresh(Collider2D c)
+    {
+        var want = c.Enabled && c.IsAlive && c.GameObject.ActiveInHierarchy;
+        if (want && !c.InWorld) Add(c);
+        else if (!want && c.InWorld) RemoveFixture(c);
+    }
+
+    internal void Remove(Collider2D c)
+    {
+        if (c.InWorld) RemoveFixture(c);
+    }
+
+    private void Add(Collider2D c)
+    {
+        if (c.id == 0) c.id = nextId++;
+        byId[c.id] = c;
+        var rb = c.GameObject.GetComponent<Rigidbody2D>();
+        Body body;
+        if (rb != null)
+        {
+            body = EnsureBody(rb);
+        }
+        else
+        {
+            var p = c.Transform.Position;
+            body = world.CreateBody(new AVector2(p.X, p.Y), c.Transform.Rotation * MathF.PI / 180f, nkast.Aether.Physics2D.Dynamics.BodyType.Static);
+            body.Tag = c;
+            records.Add(new BodyRecord { Body = body, Transform = c.Transform, SyncedVersion = c.Transform.Version });
+        }
+        var fixture = body.CreateFixture(c.CreateShape(c.Transform.LossyScale));
+        fixture.Tag = c;
+        fixture.IsSensor = c.IsTrigger;
+        fixture.Restitution = c.Restitution;
+        fixture.Friction = c.Friction;
+        c.fixture = fixture;
+        if (rb != null) ApplyMass(rb);
+        colliders.Add(c);
+        if (c.DetectStaticOverlaps) detectors.Add(c);
+    }
+
+    private Body EnsureBody(Rigidbody2D rb)
+    {
+        if (rb.body != null) return rb.body;
+        var t = rb.Transform;
+        var p = t.Position;
+        var body = world.CreateBody(new AVector2(p.X, p.Y), t.Rotation * MathF.PI / 180f, Rigidbody2D.ToAether(rb.BodyType));
+        body.Tag = rb;
+        body.FixedRotation = true;
+        body.IsBullet = rb.IsBullet;
+        body.SleepingAllowed = false;
+        var v = rb.InitialVelocity;
+        body.LinearVelocity = new AVector2(v.X, v.Y);
+        rb.body = body;
+        records.Add(new BodyRecord { Body = body, Transform = t, Rigidbody = rb, SyncedVersion = t.Version });
+        return body;
+    }
+
+    private static void ApplyMass(Rigidbody2D rb)
+    {
+        if (rb.body == null || rb.BodyType != BodyType.Dynamic || rb.Mass <= 0) return;
+        rb.body.Mass = rb.Mass;
+    }
+
+    private void RemoveFixture(Collider2D c)
+    {
+        var fixture = c.fixture!;
+        var body = fixture.Body;
+        c.fixture = null;
+        colliders.Remove(c);
+        if (c.DetectStaticOverlaps)
+        {
+            detectors.Remove(c);
+            overlaps.Remove(c.id);
+        }
+        if (body.Tag is Rigidbody2D)
+        {
+            body.Remove(fixture);
+        }
+        else
+        {
+            world.Remove(body);
+            RemoveRecord(body);
+        }
+    }
+
+    internal void OnRigidbodyActiveChanged(Rigidbody2D rb, bool active)
+    {
+        if (rb.body != null) rb.body.Enabled = active;
+    }
+
+    internal void OnRigidbodyRemoved(Rigidbody2D rb)
+    {
+        if (rb.body == null) return;
+        world.Remove(rb.body);
+        RemoveRecord(rb.body);
+        rb.body = null;
+    }
+
+    private void RemoveRecord(Body body)
+    {
+        for (var i = 0; i < records.Count; i++)
+        {
+            if (records[i].Body == body) { records.RemoveAt(i); return; }
+        }
+    }
+
+    // ---- Filtering --------------------------------------------------------------------------
+
+    public void IgnoreLayerCollision(int a, int b, bool ignore)
+    {
+        if (layerCollides[a, b] == !ignore) return;
+        layerCollides[a, b] = layerCollides[b, a] = !ignore;
+        foreach (var c in colliders)
+            if (c.GameObject.Layer == a || c.GameObject.Layer == b) Refilter(c.fixture);
+    }
+
+    public bool GetIgnoreLayerCollision(int a, int b) => !layerCollides[a, b];
+
+    public void IgnoreCollision(Collider2D a, Collider2D b, bool ignore)
+    {
+        if (a.id == 0) a.id = nextId++;
+        if (b.id == 0) b.id = nextId++;
+        var key = PairKey(a.id, b.id);
+        var changed = ignore ? ignoredPairs.Add(key) : ignoredPairs.Remove(key);
+        if (changed) { Refilter(a.fixture); Refilter(b.fixture); }
+    }
+
+    /// <summary>Makes the library ask the filter again for the fixture's existing and future pairs.</summary>
+    private static void Refilter(Fixture? f)
+    {
+        if (f == null) return;
+        // Changing the categories is the library's public way to have a fixture refiltered.
+        var with = f.CollidesWith;
+        f.CollidesWith = with ^ Category.Cat31;
+        f.CollidesWith = with;
+    }
+
+    private static long PairKey(int a, int b) => a < b ? ((long)a << 32) | (uint)b : ((long)b << 32) | (uint)a;
+
+    private bool ShouldCollide(Collider2D a, Collider2D b) =>
+        layerCollides[a.GameObject.Layer & 31, b.GameObject.Layer & 31] &&
+        (ignoredPairs.Count == 0 || !ignoredPairs.Contains(PairKey(a.id, b.id)));
+
+    private bool Filter(Fixture fa, Fixture fb) =>
+        fa.Tag is Collider2D a && fb.Tag is Collider2D b && ShouldCollide(a, b);
+
+    // ---- Stepping ---------------------------------------------------------------------------
+
+    /// <summary>Pushes moved transforms into the library, steps it, and pulls dynamic bodies back.</summary>
+    internal void Step(float dt)
+    {
+        for (var i = 0; i < records.Count; i++)
+        {
+            var r = records[i];
+            if (r.Transform.Version != r.SyncedVersion)
+            {
+                var p = r.Transform.Position;
+                r.Body.SetTransform(new AVector2(p.X, p.Y), r.Transform.Rotation * MathF.PI / 180f);
+                r.SyncedVersion = r.Transform.Version;
+            }
+            if (r.Rigidbody != null)
+            {
+                var f = r.Rigidbody.TakePendingForce();
+                if (f != Vector2.Zero && r.Rigidbody.BodyType == BodyType.Dynamic)
+                {
+                    r.Body.ApplyForce(new AVector2(f.X, f.Y));
+                }
+            }
+        }
+
+        world.Step(dt);
+
+        for (var i = 0; i < records.Count; i++)
+        {
+            var r = records[i];
+            if (r.Rigidbody == null || r.Rigidbody.BodyType != BodyType.Dynamic || !r.Body.Enabled) continue;
+            var bp = r.Body.Position;
+            var old = r.Transform.Position;
+            if (old.X != bp.X || old.Y != bp.Y)
+            {
+                r.Transform.Position = new Vector3(bp.X, bp.Y, old.Z);
+            }
+            r.SyncedVersion = r.Transform.Version;
+        }
+
+        DetectStaticOverlaps();
+    }
+
+    private bool OnBegin(Contact contact) { Queue(contact, begin: true); return true; }
+    private void OnEnd(Contact contact) => Queue(contact, begin: false);
+
+    private void Queue(Contact contact, bool begin)
+    {
+        if (contact.FixtureA?.Tag is not Collider2D a || contact.FixtureB?.Tag is not Collider2D b) return;
+        Vector2 normal = default, point = default;
+        if (begin)
+        {
+            contact.GetWorldManifold(out var n, out var pts);
+            normal = new Vector2(n.X, n.Y);
+            point = new Vector2(pts[0].X, pts[0].Y);
+        }
+        events.Add(new ContactEvent
+        {
+            A = a, B = b, Normal = normal, Point = point, Begin = begin,
+            Trigger = contact.FixtureA.IsSensor || contact.FixtureB.IsSensor,
+        });
+    }
+
+    private void DetectStaticOverlaps()
+    {
+        for (var d = 0; d < detectors.Count; d++)
+        {
+            var det = detectors[d];
+            if (det.fixture == null) continue;
+            if (!overlaps.TryGetValue(det.id, out var sets)) overlaps[det.id] = sets = new OverlapSets();
+            var previous = sets.Previous;
+            var found = sets.Current;
+            found.Clear();
+            queryDetector = det;
+            queryFound = found;
+            det.fixture.GetAABB(out var box, 0);
+            world.QueryAABB(overlapCallback, ref box);
+            queryDetector = null;
+            foreach (var id in found)
+            {
+                if (previous.Contains(id) || !byId.TryGetValue(id, out var other)) continue;
+                QueueSynthetic(det, other, begin: true);
+            }
+            foreach (var id in previous)
+            {
+                if (found.Contains(id) || !byId.TryGetValue(id, out var other)) continue;
+                QueueSynthetic(det, other, begin: false);
+            }
+            sets.Previous = found;
+            sets.Current = previous;
+        }
+    }
+
+    private void QueueSynthetic(Collider2D det, Collider2D other, bool begin)
+    {
+        var a = det.Transform.Position;
+        var b = other.Transform.Position;
+        var n = new Vector2(b.X - a.X, b.Y - a.Y);
+        n = n.LengthSquared() > 0 ? Vector2.Normalize(n) : Vector2.UnitY;
+        events.Add(new ContactEvent
+        {
+            A = det, B = other, Normal = n, Point = new Vector2(b.X, b.Y), Begin = begin,
+            Trigger = det.IsTrigger || other.IsTrigger,
+        });
+    }
+
+    private bool OverlapReport(Fixture f)
+    {
+        var det = queryDetector!;
+        if (f.Tag is not Collider2D other || other == det || det.fixture == null) return true;
+        if (f.Body.BodyType == nkast.Aether.Physics2D.Dynamics.BodyType.Dynamic &&
+            det.fixture.Body.BodyType == nkast.Aether.Physics2D.Dynamics.BodyType.Dynamic) return true;
+        if (f.Body.BodyType == nkast.Aether.Physics2D.Dynamics.BodyType.Dynamic ||
+            det.fixture.Body.BodyType == nkast.Aether.Physics2D.Dynamics.BodyType.Dynamic) return true; // the library reports these itself
+        if (f.Body == det.fixture.Body || !ShouldCollide(det, other)) return true;
+        f.Body.GetTransform(out ATransform xfB);
+        det.fixture.Body.GetTransform(out ATransform xfA);
+        if (AetherCollision.TestOverlap(det.fixture.Shape, 0, f.Shape, 0, ref xfA, ref xfB)) queryFound!.Add(other.id);
+        return true;
+    }
+
+    /// <summary>Delivers the contacts queued during the last steps to the behaviours of both parties.</summary>
+    internal void DeliverContacts(Action<GameObject, Collision2D, bool> collision, Action<GameObject, Collider2D, bool> trigger)
+    {
+        for (var i = 0; i < events.Count; i++)
+        {
+            var e = events[i];
+            if (e.Trigger)
+            {
+                if (e.A.IsAlive && e.B.IsAlive) trigger(e.A.GameObject, e.B, e.Begin);
+                if (e.A.IsAlive && e.B.IsAlive) trigger(e.B.GameObject, e.A, e.Begin);
+            }
+            else
+            {
+                if (e.A.IsAlive && e.B.IsAlive) collision(e.A.GameObject, new Collision2D(e.B, e.A, -e.Normal, e.Point), e.Begin);
+                if (e.A.IsAlive && e.B.IsAlive) collision(e.B.GameObject, new Collision2D(e.A, e.B, e.Normal, e.Point), e.Begin);
+            }
+        }
+        events.Clear();
+    }
+
+    // ---- Queries ----------------------------------------------------------------------------
+
+    /// <summary>The first collider along a ray on the layers of <paramref name="layerMask"/>. A zero direction asks what lies at the origin.</summary>
+    public RaycastHit2D Raycast(Vector2 origin, Vector2 direction, float distance = 1000f, int layerMask = ~0)
+    {
+        if (direction == Vector2.Zero) return OverlapPoint(origin, layerMask);
+        var dir = Vector2.Normalize(direction);
+        var end = origin + dir * distance;
+        rayBest = 2f;
+        rayHit = default;
+        queryMask = layerMask;
+        world.RayCast(rayCallback, new AVector2(origin.X, origin.Y), new AVector2(end.X, end.Y));
+        if (rayHit.Collider == null) return default;
+        return rayHit with { Distance = rayBest * distance };
+    }
+
+    private float RayReport(Fixture f, AVector2 point, AVector2 normal, float fraction)
+    {
+        if (f.Tag is not Collider2D c || (queryMask & (1 << (c.GameObject.Layer & 31))) == 0) return -1f;
+        if (fraction < rayBest)
+        {
+            rayBest = fraction;
+            rayHit = new RaycastHit2D(c, new Vector2(point.X, point.Y), new Vector2(normal.X, normal.Y), 0);
+        }
+        return fraction;
+    }
+
+    public RaycastHit2D OverlapPoint(Vector2 point, int layerMask = ~0)
+    {
+        rayHit = default;
+        queryMask = layerMask;
+        queryPoint = new AVector2(point.X, point.Y);
+        var box = new nkast.Aether.Physics2D.Collision.AABB(queryPoint, 0.001f, 0.001f);
+        world.QueryAABB(pointCallback, ref box);
+        return rayHit;
+    }
+
+    private bool PointReport(Fixture f)
+    {
+        if (f.Tag is not Collider2D c || (queryMask & (1 << (c.GameObject.Layer & 31))) == 0) return true;
+        if (!f.TestPoint(ref queryPoint)) return true;
+        rayHit = new RaycastHit2D(c, new Vector2(queryPoint.X, queryPoint.Y), Vector2.Zero, 0);
+        return false;
+    }
+
+    internal void Clear()
+    {
+        world.Clear();
+        foreach (var c in colliders) c.fixture = null;
+        foreach (var r in records)
+            if (r.Rigidbody != null) r.Rigidbody.body = null;
+        records.Clear();
+        colliders.Clear();
+        detectors.Clear();
+        events.Clear();
+        overlaps.Clear();
+        byId.Clear();
+        ignoredPairs.Clear();
+    }
+}

@@ -1,0 +1,19 @@
+using System.Numerics;
+using Zentarra.Platform.Core;
+
+namespace Zentarra.Platform.Rendering;
+
+/// <summary>Draws a sprite (by its registry name) centred on the object, sized in world units.</summary>
+public sealed class SpriteRenderer : Component
+{
+    public string? Sprite { get; set; }
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Higher orders draw on top.</summary>
+    public int SortingOrder { get; set; }
+
+    /// <summary>Size in local units before the object's scale.</summary>
+    public Vector2 Size { get; set; } = Vector2.One;
+
+    public bool Visible { get; set; } = true;
+}

@@ -1,0 +1,8 @@
+namespace Zentarra.Platform.Rendering;
+
+public enum TextAlignment
+{
+    Left,
+    Center,
+    Right,
+}

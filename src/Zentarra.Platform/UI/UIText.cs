@@ -1,0 +1,11 @@
+using Zentarra.Platform.Rendering;
+
+namespace Zentarra.Platform.UI;
+
+/// <summary>A text inside its rectangle, in canvas units.</summary>
+public sealed class UIText : Graphic
+{
+    public string Text { get; set; } = "";
+    public float FontSize { get; set; } = 40f;
+    public TextAlignment Alignment { get; set; } = TextAlignment.Center;
+}
