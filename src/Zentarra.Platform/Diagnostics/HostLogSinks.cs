@@ -1,0 +1,42 @@
+namespace Zentarra.Platform.Diagnostics;
+
+/// <summary>
+/// The log outputs of a running game: the console (stdout) and zentarra.log in the data folder.
+/// Disposing removes both again.
+/// </summary>
+public sealed class HostLogSinks : IDisposable
+{
+    private readonly Action<string> console = line => Console.Out.WriteLine(line);
+    private readonly LogFileSink? file;
+    private readonly Action<string>? fileSink;
+
+    private HostLogSinks(string dataDirectory)
+    {
+        Log.AddSink(console);
+        var path = Path.Join(dataDirectory, LogFileSink.FileName);
+        try
+        {
+            Directory.CreateDirectory(dataDirectory);
+            file = new LogFileSink(path);
+        }
+        catch (Exception e)
+        {
+            Log.Write($"Log file \"{path}\" cannot be opened ({FailureReason.Of(e)}); logging to the console only");
+            return;
+        }
+        fileSink = file.Write;
+        Log.AddSink(fileSink);
+    }
+
+    /// <summary>The log file in use, or null when it could not be opened.</summary>
+    public string? LogFilePath => file?.FilePath;
+
+    public static HostLogSinks Install(string dataDirectory) => new(dataDirectory);
+
+    public void Dispose()
+    {
+        Log.RemoveSink(console);
+        if (fileSink is not null) Log.RemoveSink(fileSink);
+        file?.Dispose();
+    }
+}
