@@ -1,0 +1,16 @@
+namespace Zentarra.Platform.Hosting;
+
+/// <summary>Runs frames of a host: headless at a fixed frame time, or in the window (which also draws).</summary>
+public interface IGameRunner
+{
+    GameHost Host { get; }
+
+    /// <summary>Runs one frame (and draws it, in a window).</summary>
+    void RunFrame();
+
+    /// <summary>Whether <see cref="Screenshot"/> can save what is shown.</summary>
+    bool CanScreenshot { get; }
+
+    /// <summary>Saves the last drawn frame as a PNG file.</summary>
+    void Screenshot(string pngPath);
+}
