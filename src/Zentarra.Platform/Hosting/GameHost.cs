@@ -309,7 +309,9 @@ public sealed class GameHost : IDisposable
     internal void FinishConstruct(GameObject go)
     {
         if (!constructingResults.Remove(go, out var created)) return;
-        Activate(created);
+        // A copy made inside another build (a scene builder, an outer template) wakes with that build.
+        if (constructing.Count > 0) constructing.Peek().AddRange(created);
+        else Activate(created);
     }
 
     private List<Component> BeginConstruct()
