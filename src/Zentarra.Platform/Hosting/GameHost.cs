@@ -353,6 +353,7 @@ public sealed class GameHost : IDisposable
             return;
         }
         if (c is Collider2D col) Physics.Refresh(col);
+        else if (c is Rigidbody2D rb) Physics.OnRigidbodyAdded(rb);
         else if (c is Behaviour now) TryAwake(now);
     }
 
