@@ -3,8 +3,6 @@ using nkast.Aether.Physics2D.Dynamics;
 using nkast.Aether.Physics2D.Dynamics.Contacts;
 using Zentarra.Platform.Core;
 using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
-using ATransform = nkast.Aether.Physics2D.Common.Transform;
-using AetherCollision = nkast.Aether.Physics2D.Collision.Collision;
 
 namespace Zentarra.Platform.Physics;
 
@@ -373,9 +371,7 @@ public sealed class PhysicsWorld
         if (f.Body.BodyType == nkast.Aether.Physics2D.Dynamics.BodyType.Dynamic ||
             det.fixture.Body.BodyType == nkast.Aether.Physics2D.Dynamics.BodyType.Dynamic) return true; // the library reports these itself
         if (f.Body == det.fixture.Body || !ShouldCollide(det, other)) return true;
-        f.Body.GetTransform(out ATransform xfB);
-        det.fixture.Body.GetTransform(out ATransform xfA);
-        if (AetherCollision.TestOverlap(det.fixture.Shape, 0, f.Shape, 0, ref xfA, ref xfB)) queryFound!.Add(other.id);
+        if (ShapeOverlap.Test(det.fixture, f)) queryFound!.Add(other.id);
         return true;
     }
 
