@@ -1,3 +1,6 @@
+using Zentarra.Game.Play.Flow;
+using Zentarra.Game.Scenes;
+using Zentarra.Game.Scenes.PlayFlow;
 using Zentarra.Platform.Hosting;
 
 namespace Zentarra.Game;
@@ -16,10 +19,11 @@ public static class ZentarraGame
     {
         var app = new GameApp();
         app.AddScene(0, StartupSceneName, static () => { });
-        app.AddScene(1, HomeSceneName, static () => { });
+        app.AddScene(1, HomeSceneName, HomeSceneBuilder.Build);
         app.AddScene(2, MenuSceneName, static () => { });
-        app.AddScene(3, PlaySceneName, static () => { });
+        app.AddScene(3, PlaySceneName, static () => PlayFlowScreens.Build());
         app.AddScene(4, ChallengeSceneName, static () => { });
+        app.ResetStatics += FlowStatics.Reset;
         return app;
     }
 }

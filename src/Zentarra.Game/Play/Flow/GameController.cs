@@ -1,0 +1,299 @@
+using System.Collections;
+using Zentarra.Game.Play.Launcher;
+using Zentarra.Game.Play.Score;
+using Zentarra.Game.Presentation.Sound;
+using Zentarra.Game.Services;
+
+namespace Zentarra.Game.Play.Flow;
+
+/// <summary>
+/// Runs the life of one play scene: the first-run tutorial, pausing, noticing that the board is
+/// empty and paying out the win, losing, the buttons of the win and fail screens, the camera shake
+/// and the board wipe.
+/// </summary>
+public sealed class GameController : Behaviour
+{
+    public const int LevelSceneIndex = 3;
+    public const int ChallengeSceneIndex = 4;
+
+    public static GameController? Instance;
+    public static bool pause;
+    public static bool GameStarted;
+
+    public bool over;
+    public GameObject? DemoScreen;
+    public GameObject? Demo;
+    public GameObject? winScreen;
+    public GameObject? failScreen;
+    public UIText? lvlTxt;
+    public GameObject?[] stars = new GameObject?[3];
+    public Animator? cam_Animator;
+    public GameObject? BrickContainer;
+    public ParticleEffect? coin_collect_ps;
+    public ParticleEffect? star_collect_ps;
+    public Button? WatchVideo_Button;
+    public int currunt_star_value;
+
+    /// <summary>Shown instead of play when the current level has no text: every level is done.</summary>
+    public GameObject? allLevelsDone;
+
+    private bool levelsExhausted;
+
+    private static bool InLevelScene => SceneManager.ActiveSceneBuildIndex == LevelSceneIndex;
+    private static bool InChallengeScene => SceneManager.ActiveSceneBuildIndex == ChallengeSceneIndex;
+
+    protected override void Awake()
+    {
+        if (Instance == null || !Instance.IsAlive) Instance = this;
+    }
+
+    protected override void Start()
+    {
+        if (InChallengeScene)
+        {
+            over = false;
+            pause = false;
+            GameStarted = true;
+        }
+        currunt_star_value = 0;
+        Admob_Rewarded_Ads.instance?.Load_Rwarded_Ad_Coins_2();
+        if (Prefs.GetInt(ProgressKeys.Demo) == 0)
+        {
+            DemoScreen?.SetActive(true);
+            GameStarted = false;
+            pause = true;
+        }
+        BrickContainer = GameObject.Find("BrickContainer");
+        if (InLevelScene && LevelIsMissing()) ShowAllLevelsDone();
+    }
+
+    protected override void Update()
+    {
+        if (!over) CheckBoardCleared();
+        if (GameInput.PointerPressed && !levelsExhausted) AdvanceTutorial();
+    }
+
+    private void CheckBoardCleared()
+    {
+        if (BrickContainer == null || BrickContainer.Transform.ChildCount > 0) return;
+        if (InLevelScene)
+        {
+            over = true;
+            pause = true;
+            GameStarted = false;
+            Invoke(nameof(GamewWin), 1f);
+        }
+        else if (InChallengeScene && BallSpawner.Instance is { stop: true })
+        {
+            over = true;
+            Invoke(nameof(Create_Block_for_Challenge), 1f);
+        }
+    }
+
+    private void AdvanceTutorial()
+    {
+        if (Prefs.GetInt(ProgressKeys.Demo) == 1)
+        {
+            Demo?.SetActive(false);
+            pause = false;
+            GameStarted = true;
+            Prefs.SetInt(ProgressKeys.Demo, 2);
+        }
+        if (Prefs.GetInt(ProgressKeys.Demo) != 0) return;
+        DemoScreen?.SetActive(false);
+        Demo?.SetActive(true);
+        Prefs.SetInt(ProgressKeys.Demo, 1);
+    }
+
+    // ---- Winning ------------------------------------------------------------------------------
+
+    public void GamewWin() => StartRoutine(Wait_And_Game_Win());
+
+    private IEnumerator Wait_And_Game_Win()
+    {
+        BallSpawner.Instance?.ResetBalls();
+        yield return new WaitForSeconds(0.5f);
+
+        var level = Prefs.GetInt(ProgressKeys.Level);
+        var won = UIManager.star;
+        if (lvlTxt != null) lvlTxt.Text = "LEVEL " + level;
+        if (ProgressKeys.BracketKey(level) is { } bracket) AddTo(bracket, won);
+        Prefs.SetInt(ProgressKeys.StarPrefix + level, won);
+        AddTo(ProgressKeys.ToatalStar, won);
+
+        winScreen?.SetActive(true);
+        coin_collect_ps?.Play();
+        PayStars(Prefs.GetInt(ProgressKeys.StarPrefix + level));
+
+        var next = level + 1;
+        Prefs.SetInt(ProgressKeys.Level, next);
+        if (Prefs.GetInt(ProgressKeys.HighestLvl) < next) Prefs.SetInt(ProgressKeys.HighestLvl, next);
+        Prefs.SetInt(ProgressKeys.LevelStatusPrefix + next, 1);
+        Level_manager_Script.instance?.Star_Checker();
+        SoundManager.instance?.Game_Win_Sound_Play();
+        yield return new WaitForSeconds(0.5f);
+    }
+
+    /// <summary>Shows the star picture of the win and pays its coins and stars.</summary>
+    private void PayStars(int starsWon)
+    {
+        if (starsWon is < 1 or > 3) return;
+        stars[starsWon - 1]?.SetActive(true);
+        var coins = CoinsFor(starsWon);
+        var coinLabel = CoinLabel();
+        if (coinLabel != null) coinLabel.Text = coins.ToString();
+        AddTo(ProgressKeys.Coin, coins);
+        if (starsWon >= 2)
+        {
+            AddTo(ProgressKeys.Stars, starsWon);
+            star_collect_ps?.Play();
+        }
+        currunt_star_value = starsWon;
+    }
+
+    /// <summary>Coins a win pays for its stars: 10 a star.</summary>
+    public static int CoinsFor(int starsWon) => starsWon is >= 1 and <= 3 ? starsWon * 10 : 0;
+
+    /// <summary>The coin label of the win screen, found by its place in the screen.</summary>
+    private UIText? CoinLabel()
+    {
+        var t = winScreen?.Transform;
+        foreach (var index in new[] { 1, 3, 0, 0 })
+        {
+            if (t == null || t.ChildCount <= index) return null;
+            t = t.GetChild(index);
+        }
+        return t?.GameObject.GetComponent<UIText>();
+    }
+
+    /// <summary>The advert's reward: the coins of the win once more.</summary>
+    public void Get_X2_Coins_Reward()
+    {
+        var coins = CoinsFor(currunt_star_value);
+        if (coins == 0) return;
+        AddTo(ProgressKeys.Coin, coins);
+        coin_collect_ps?.Play();
+        SoundManager.instance?.Game_Win_Sound_Play();
+    }
+
+    // ---- Losing -------------------------------------------------------------------------------
+
+    public void GamewFail()
+    {
+        GameStarted = false;
+        failScreen?.SetActive(true);
+        if (Prefs.GetInt(ProgressKeys.GameSound) == 0) failScreen?.GetComponent<AudioSource>()?.Play();
+        pause = true;
+    }
+
+    // ---- Buttons ------------------------------------------------------------------------------
+
+    public void Claim() => SceneManager.LoadScene(ZentarraGame.HomeSceneName);
+
+    public void RePlay()
+    {
+        winScreen?.SetActive(false);
+        failScreen?.SetActive(false);
+        SceneManager.LoadScene(SceneManager.ActiveSceneBuildIndex);
+        SoundManager.instance?.Button_Click_Sound_Play();
+    }
+
+    public void RePlay2()
+    {
+        winScreen?.SetActive(false);
+        failScreen?.SetActive(false);
+        Prefs.SetInt(ProgressKeys.Level, Prefs.GetInt(ProgressKeys.Level) - 1);
+        SceneManager.LoadScene(SceneManager.ActiveSceneBuildIndex);
+        SoundManager.instance?.Button_Click_Sound_Play();
+    }
+
+    public void NextLevel()
+    {
+        winScreen?.SetActive(false);
+        SceneManager.LoadScene(SceneManager.ActiveSceneBuildIndex);
+        SoundManager.instance?.Button_Click_Sound_Play();
+    }
+
+    public void PauseGame(bool flage)
+    {
+        if (flage)
+        {
+            pause = true;
+            Time.TimeScale = 0;
+        }
+        else
+        {
+            Time.TimeScale = 1;
+            Invoke(nameof(UnPause), 0.1f);
+        }
+        SoundManager.instance?.Button_Click_Sound_Play();
+    }
+
+    private void UnPause() => pause = false;
+
+    public void Watch_Video_To_Get_x2_Coins_Button()
+    {
+        Admob_Rewarded_Ads.instance?.Show_Coins_X2_Rewarded_Video();
+        if (WatchVideo_Button != null) WatchVideo_Button.Interactable = false;
+    }
+
+    // ---- Effects other parts ask for ----------------------------------------------------------
+
+    public void Camera_Vibrate() => StartRoutine(wait_And_Vibrate_cam());
+
+    public IEnumerator wait_And_Vibrate_cam()
+    {
+        cam_Animator?.SetFloat("is_Vibe", 1);
+        yield return new WaitForSeconds(0.1f);
+        cam_Animator?.SetFloat("is_Vibe", 0);
+    }
+
+    /// <summary>The bomb's board wipe: every board object goes, last first.</summary>
+    public void DestroyByBomb()
+    {
+        if (BrickContainer == null) return;
+        var board = BrickContainer.Transform;
+        for (var i = board.ChildCount - 1; i >= 0; i--) Objects.Destroy(board.GetChild(i).GameObject);
+    }
+
+    // ---- Challenge refills (the challenge spawner does the rows) -------------------------------
+
+    public void Wait_And_Check_Block_Empty(float time) => StartRoutine(CheckBlockEmptyAfter(time));
+
+    private IEnumerator CheckBlockEmptyAfter(float time)
+    {
+        yield return new WaitForSeconds(time);
+        if (InChallengeScene && BrickContainer is { } board && board.Transform.ChildCount == 0) Create_Block_for_Challenge();
+    }
+
+    public void Spawn_Block()
+    {
+        if (InChallengeScene && BrickContainer is { } board && board.Transform.ChildCount == 0)
+            Invoke(nameof(Create_Block_for_Challenge), 2f);
+    }
+
+    public void Create_Block_for_Challenge() => ChallengeRefill?.Invoke();
+
+    /// <summary>Makes a fresh challenge row; set by the challenge spawner of the challenge scene.</summary>
+    public Action? ChallengeRefill;
+
+    // ---- Levels past the last one -------------------------------------------------------------
+
+    private static bool LevelIsMissing()
+    {
+        var level = Math.Max(1, Prefs.GetInt(ProgressKeys.Level));
+        return Resources.LoadText("Levels/Level" + level) == null;
+    }
+
+    private void ShowAllLevelsDone()
+    {
+        levelsExhausted = true;
+        over = true;
+        GameStarted = false;
+        pause = true;
+        DemoScreen?.SetActive(false);
+        allLevelsDone?.SetActive(true);
+    }
+
+    private static void AddTo(string key, int amount) => Prefs.SetInt(key, Prefs.GetInt(key) + amount);
+}
