@@ -21,8 +21,9 @@ public sealed class PlayPs : Behaviour
 
     private IEnumerator DestroyPs()
     {
-        // The target that asked for the display adds its bonus when it goes at the end of the frame.
-        yield return null;
+        // The target that asked for the display adds its bonus as it goes, at the end of this frame.
+        var askedIn = Time.FrameCount;
+        yield return new WaitUntil(() => Time.FrameCount > askedIn);
         if (PStxt != null)
         {
             PStxt.GameObject.SetActive(true);
