@@ -1,6 +1,7 @@
-using Zentarra.Game.Play.Flow;
+using Zentarra.Game.Play;
 using Zentarra.Game.Scenes;
-using Zentarra.Game.Scenes.PlayFlow;
+using Zentarra.Game.Scenes.Play;
+using Zentarra.Game.Scenes.Templates;
 using Zentarra.Platform.Hosting;
 
 namespace Zentarra.Game;
@@ -17,13 +18,13 @@ public static class ZentarraGame
     /// <summary>A fresh description of the game for one host.</summary>
     public static GameApp CreateApp()
     {
-        var app = new GameApp();
+        var app = new GameApp { ResetStatics = PlayStatics.Reset };
         app.AddScene(0, StartupSceneName, static () => { });
         app.AddScene(1, HomeSceneName, HomeSceneBuilder.Build);
         app.AddScene(2, MenuSceneName, static () => { });
-        app.AddScene(3, PlaySceneName, static () => PlayFlowScreens.Build());
+        PlayScene.Register(app);
         app.AddScene(4, ChallengeSceneName, static () => { });
-        app.ResetStatics += FlowStatics.Reset;
+        PlayTemplates.Register(app);
         return app;
     }
 }

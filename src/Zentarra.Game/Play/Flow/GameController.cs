@@ -1,4 +1,6 @@
 using System.Collections;
+using Zentarra.Game.Play.Board;
+using Zentarra.Game.Play.Challenge;
 using Zentarra.Game.Play.Launcher;
 using Zentarra.Game.Play.Score;
 using Zentarra.Game.Presentation.Sound;
@@ -15,6 +17,7 @@ public sealed class GameController : Behaviour
 {
     public const int LevelSceneIndex = 3;
     public const int ChallengeSceneIndex = 4;
+    public const string VibeParameter = "is_Vibe";
 
     public static GameController? Instance;
     public static bool pause;
@@ -76,7 +79,8 @@ public sealed class GameController : Behaviour
     private void CheckBoardCleared()
     {
         if (BrickContainer == null || BrickContainer.Transform.ChildCount > 0) return;
-        if (InLevelScene)
+        // A level whose text could not be used has an empty board too; that is no win.
+        if (InLevelScene && BrickSpawner.Instance is not { BoardBuilt: false })
         {
             over = true;
             pause = true;
@@ -86,6 +90,7 @@ public sealed class GameController : Behaviour
         else if (InChallengeScene && BallSpawner.Instance is { stop: true })
         {
             over = true;
+            if (Challange_Brick_Spawner.Instance is { } spawner) spawner.isSpawn = false;
             Invoke(nameof(Create_Block_for_Challenge), 1f);
         }
     }
@@ -243,9 +248,9 @@ public sealed class GameController : Behaviour
 
     public IEnumerator wait_And_Vibrate_cam()
     {
-        cam_Animator?.SetFloat("is_Vibe", 1);
+        cam_Animator?.SetFloat(VibeParameter, 1);
         yield return new WaitForSeconds(0.1f);
-        cam_Animator?.SetFloat("is_Vibe", 0);
+        cam_Animator?.SetFloat(VibeParameter, 0);
     }
 
     /// <summary>The bomb's board wipe: every board object goes, last first.</summary>
@@ -256,26 +261,35 @@ public sealed class GameController : Behaviour
         for (var i = board.ChildCount - 1; i >= 0; i--) Objects.Destroy(board.GetChild(i).GameObject);
     }
 
-    // ---- Challenge refills (the challenge spawner does the rows) -------------------------------
+    // ---- Challenge refills -----------------------------------------------------------------
 
+    /// <summary>After a power-up: if it emptied the challenge board, a fresh row comes at once.</summary>
     public void Wait_And_Check_Block_Empty(float time) => StartRoutine(CheckBlockEmptyAfter(time));
 
     private IEnumerator CheckBlockEmptyAfter(float time)
     {
         yield return new WaitForSeconds(time);
-        if (InChallengeScene && BrickContainer is { } board && board.Transform.ChildCount == 0) Create_Block_for_Challenge();
+        if (!InChallengeScene || !BoardIsEmpty()) yield break;
+        if (Challange_Brick_Spawner.Instance is { } spawner) spawner.isFirst_Time = true;
+        Create_Block_for_Challenge();
     }
 
+    /// <summary>The bottom row reached the top: an empty challenge board gets a fresh row 2 s later.</summary>
     public void Spawn_Block()
     {
-        if (InChallengeScene && BrickContainer is { } board && board.Transform.ChildCount == 0)
-            Invoke(nameof(Create_Block_for_Challenge), 2f);
+        if (!InChallengeScene || !BoardIsEmpty()) return;
+        if (Challange_Brick_Spawner.Instance is { } spawner) spawner.isSpawn = false;
+        Invoke(nameof(Create_Block_for_Challenge), 2f);
     }
 
-    public void Create_Block_for_Challenge() => ChallengeRefill?.Invoke();
+    public void Create_Block_for_Challenge()
+    {
+        if (Challange_Brick_Spawner.Instance is not { } spawner) return;
+        spawner.isFirst_Time = true;
+        spawner.Create_Brick();
+    }
 
-    /// <summary>Makes a fresh challenge row; set by the challenge spawner of the challenge scene.</summary>
-    public Action? ChallengeRefill;
+    private bool BoardIsEmpty() => BrickContainer is { } board && board.Transform.ChildCount == 0;
 
     // ---- Levels past the last one -------------------------------------------------------------
 
@@ -292,6 +306,7 @@ public sealed class GameController : Behaviour
         GameStarted = false;
         pause = true;
         DemoScreen?.SetActive(false);
+        BrickSpawner.Instance?.loadFailedNotice?.SetActive(false);
         allLevelsDone?.SetActive(true);
     }
 

@@ -1,28 +1,33 @@
 namespace Zentarra.Game.Play.Score;
 
 /// <summary>
-/// Level bookkeeping of a play scene: points per brick by releases so far, the score bar's length,
-/// the wallet labels and the star display of the level after a win.
+/// Settings of a play scene and the points per brick: 3 before the first release, 2 during the first
+/// volley, 1 afterwards. Also keeps the wallet labels current.
 /// </summary>
 public sealed class Level_manager_Script : Behaviour
 {
     public static Level_manager_Script? instance;
 
     public GameObject? Temp_Balls_Holder;
+    /// <summary>Touch rules for the aiming region; the desktop uses the world rule.</summary>
     public bool isAndroid;
     public GameObject? Star_01_holder;
     public GameObject? Star_02_holder;
     public GameObject? Star_03_holder;
     public int shooted_Time;
-    public int multiplier_progress_value;
+    public int multiplier_progress_value = 3;
     public GameObject? Brick_Holder;
     public int max_count;
     public UIText? total_coin_text;
     public UIText? total_star_text;
 
+    // The wallet labels are rewritten only when a value changes, so a frame allocates nothing.
+    private int shownCoins = int.MinValue;
+    private int shownStars = int.MinValue;
+
     protected override void Awake()
     {
-        if (instance == null || !instance.IsAlive) instance = this;
+        if (instance is not { IsAlive: true }) instance = this;
     }
 
     protected override void Start()
@@ -36,26 +41,28 @@ public sealed class Level_manager_Script : Behaviour
     {
         Physics2D.IgnoreLayerCollision(7, 10);
         Physics2D.IgnoreLayerCollision(10, 11);
-        if (total_coin_text != null) total_coin_text.Text = Prefs.GetInt("Coin").ToString();
-        if (total_star_text != null) total_star_text.Text = Prefs.GetInt("Stars").ToString();
-        multiplier_progress_value = MultiplierFor(shooted_Time);
+        var coins = Prefs.GetInt("Coin", 0);
+        if (total_coin_text != null && coins != shownCoins) { total_coin_text.Text = coins.ToString(); shownCoins = coins; }
+        var stars = Prefs.GetInt("Stars", 0);
+        if (total_star_text != null && stars != shownStars) { total_star_text.Text = stars.ToString(); shownStars = stars; }
+        multiplier_progress_value = shooted_Time switch { 0 => 3, 1 => 2, _ => 1 };
     }
 
-    /// <summary>Points per brick: 3 before the first release, 2 during the first volley, 1 after.</summary>
-    public static int MultiplierFor(int releases) => releases switch
-    {
-        0 => 3,
-        1 => 2,
-        _ => 1,
-    };
-
-    /// <summary>Shows the stored stars of the level now in "Level".</summary>
+    /// <summary>Shows the stored stars of the level in "Level".</summary>
     public void Star_Checker()
     {
-        var stars = Prefs.GetInt("Star" + Prefs.GetInt("Level"));
-        if (stars is < 1 or > 3) return;
-        Star_01_holder?.SetActive(true);
-        Star_02_holder?.SetActive(stars >= 2);
-        Star_03_holder?.SetActive(stars >= 3);
+        var stars = Prefs.GetInt("Star" + Prefs.GetInt("Level", 0), 0);
+        switch (stars)
+        {
+            case 3:
+                Star_01_holder?.SetActive(true); Star_02_holder?.SetActive(true); Star_03_holder?.SetActive(true);
+                break;
+            case 2:
+                Star_01_holder?.SetActive(true); Star_02_holder?.SetActive(true); Star_03_holder?.SetActive(false);
+                break;
+            case 1:
+                Star_01_holder?.SetActive(true); Star_02_holder?.SetActive(false); Star_03_holder?.SetActive(false);
+                break;
+        }
     }
 }

@@ -1,4 +1,3 @@
-using Zentarra.Game.Play.Flow;
 using Zentarra.Game.Play.Score;
 
 namespace Zentarra.Game.Scenes.PlayFlow;
@@ -9,18 +8,18 @@ internal static class ScoreBar
     /// <summary>Where the stars sit along the bar, as shares of its length.</summary>
     public static readonly float[] StarMarks = { 0.2f, 0.7f, 1f };
 
-    private const float BarWidth = 400;
+    private const float BarWidth = 360;
     private const float BarHeight = 26;
 
-    public static void Build(UIManager ui, Level_manager_Script levelManager, GameController controller, Action openPause)
+    public static void Build(UIManager ui, Level_manager_Script levelManager, Action openPause)
     {
         var hud = UiParts.Screen("PlayHud", 10, shown: true);
-        UiParts.RoundButton("PauseButton", hud.Transform, 0, 1, 62, -62, 84, UiParts.Blue, "UI/Pause", openPause);
+        UiParts.RoundButton("PauseButton", hud.Transform, 1, 1, -56, -54, 80, UiParts.Blue, "UI/Pause", openPause);
 
-        levelManager.total_coin_text = Wallet(hud.Transform, "UI/Coin", "total_coin_text", -58);
-        levelManager.total_star_text = Wallet(hud.Transform, "UI/StarIcon", "total_star_text", -122);
+        levelManager.total_coin_text = Wallet(hud.Transform, "UI/Coin", "total_coin_text", -126);
+        levelManager.total_star_text = Wallet(hud.Transform, "UI/StarIcon", "total_star_text", -176);
 
-        var bar = UiParts.Box("Slider_s", hud.Transform, 0.5f, 1, -10, -160, BarWidth, BarHeight);
+        var bar = UiParts.Box("Slider_s", hud.Transform, 0.5f, 1, -30, -102, BarWidth, BarHeight);
         var back = bar.AddComponent<Image>();
         back.Sprite = "UI/BarBack";
         var fill = UiParts.Picture("Fill", bar.Transform, "UI/BarFill", 0, 0, BarWidth, BarHeight, UiParts.Gold);
@@ -38,11 +37,11 @@ internal static class ScoreBar
 
     private static UIText Wallet(Transform hud, string icon, string labelName, float y)
     {
-        var pill = UiParts.Box(labelName + "_pill", hud, 1, 1, -100, y, 170, 52);
+        var pill = UiParts.Box(labelName + "_pill", hud, 1, 1, -84, y, 150, 44);
         var back = pill.AddComponent<Image>();
         back.Sprite = "UI/BarBack";
-        UiParts.Picture("Icon", pill.Transform, icon, -62, 0, 44, 44);
-        var label = UiParts.Text(labelName, pill.Transform, "0", 16, 0, 110, 52, 30);
+        UiParts.Picture("Icon", pill.Transform, icon, -54, 0, 38, 38);
+        var label = UiParts.Text(labelName, pill.Transform, "0", 10, 0, 110, 44, 28);
         label.Alignment = TextAlignment.Right;
         return label;
     }

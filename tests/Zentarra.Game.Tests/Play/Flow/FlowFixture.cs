@@ -1,10 +1,11 @@
+using Zentarra.Game.Play;
 using Zentarra.Game.Play.Flow;
 using Zentarra.Game.Scenes;
+using Zentarra.Game.Scenes.Play;
 using Zentarra.Game.Scenes.PlayFlow;
 using Zentarra.Platform.Core;
 using Zentarra.Platform.Hosting;
 using Zentarra.Platform.Input;
-using Zentarra.Platform.Rendering;
 using Zentarra.Platform.Storage;
 
 namespace Zentarra.Game.Tests.Play.Flow;
@@ -27,7 +28,7 @@ internal sealed class FlowFixture : IDisposable
         var app = new GameApp();
         app.AddScene(1, ZentarraGame.HomeSceneName, HomeSceneBuilder.Build);
         app.AddScene(3, ZentarraGame.PlaySceneName, BuildPlayScene);
-        app.ResetStatics += FlowStatics.Reset;
+        app.ResetStatics += PlayStatics.Reset;
         Host = new GameHost(app, Store);
         Host.LoadNow(ZentarraGame.PlaySceneName);
         Frames(2);
@@ -41,13 +42,12 @@ internal sealed class FlowFixture : IDisposable
 
     private void BuildPlayScene()
     {
-        var camera = new GameObject("Main Camera");
-        camera.AddComponent<Camera>();
+        var camera = PlayCamera.Build();
         var board = new GameObject("BrickContainer");
         for (var i = 0; i < BoardObjects; i++) new GameObject("Brick" + i, board.Transform).Tag = "Brick";
         GameController.GameStarted = true;
         GameController.pause = false;
-        PlayFlowScreens.Build();
+        PlayFlowScreens.Build(camera, board, hud: null);
     }
 
     public void Frames(int n)

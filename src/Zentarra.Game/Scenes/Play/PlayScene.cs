@@ -1,0 +1,28 @@
+using Zentarra.Game.Scenes.PlayFlow;
+using Zentarra.Game.Scenes.Templates;
+
+namespace Zentarra.Game.Scenes.Play;
+
+/// <summary>Level play (build index 3): the board of the level in "Level", the launcher, the level flow.</summary>
+public static class PlayScene
+{
+    public const int BuildIndex = 3;
+    public const string Name = "PlayScene";
+
+    public static void Register(GameApp app) => app.AddScene(BuildIndex, Name, Build);
+
+    private static void Build()
+    {
+        Physics2D.IgnoreLayerCollision(PlayLayers.Balls, PlayLayers.Balls);
+
+        var camera = PlayCamera.Build();
+        var bottomWall = PlayField.Build();
+        var board = PlayBoard.BuildContainer();
+        var hud = PlayHud.Build();
+        var ball = Objects.LoadTemplate(BallTemplate.Path) ?? throw new InvalidOperationException("The ball template is not registered.");
+        PlayLauncher.Build(ball, board, bottomWall, hud);
+
+        PlayFlowScreens.Build(camera, board, hud);
+        PlayBoard.BuildSpawner(hud);
+    }
+}
