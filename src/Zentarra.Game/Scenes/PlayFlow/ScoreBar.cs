@@ -16,8 +16,8 @@ internal static class ScoreBar
         var hud = UiParts.Screen("PlayHud", 10, shown: true);
         UiParts.RoundButton("PauseButton", hud.Transform, 1, 1, -56, -54, 80, UiParts.Blue, "UI/Pause", openPause);
 
-        levelManager.total_coin_text = Wallet(hud.Transform, "UI/Coin", "total_coin_text", -126);
-        levelManager.total_star_text = Wallet(hud.Transform, "UI/StarIcon", "total_star_text", -176);
+        levelManager.total_coin_text = Wallet(hud.Transform, "UI/Coin", "total_coin_text", -104);
+        levelManager.total_star_text = Wallet(hud.Transform, "UI/StarIcon", "total_star_text", -150);
 
         var bar = UiParts.Box("Slider_s", hud.Transform, 0.5f, 1, -30, -102, BarWidth, BarHeight);
         var back = bar.AddComponent<Image>();
@@ -37,11 +37,11 @@ internal static class ScoreBar
 
     private static UIText Wallet(Transform hud, string icon, string labelName, float y)
     {
-        var pill = UiParts.Box(labelName + "_pill", hud, 1, 1, -84, y, 150, 44);
+        var pill = UiParts.Box(labelName + "_pill", hud, 1, 1, -84, y, 150, 40);
         var back = pill.AddComponent<Image>();
         back.Sprite = "UI/BarBack";
-        UiParts.Picture("Icon", pill.Transform, icon, -54, 0, 38, 38);
-        var label = UiParts.Text(labelName, pill.Transform, "0", 10, 0, 110, 44, 28);
+        UiParts.Picture("Icon", pill.Transform, icon, -54, 0, 34, 34);
+        var label = UiParts.Text(labelName, pill.Transform, "0", 10, 0, 110, 40, 26);
         label.Alignment = TextAlignment.Right;
         return label;
     }
