@@ -14,10 +14,10 @@ internal static class ScoreBar
     public static void Build(UIManager ui, Level_manager_Script levelManager, Action openPause)
     {
         var hud = UiParts.Screen("PlayHud", 10, shown: true);
-        UiParts.RoundButton("PauseButton", hud.Transform, 1, 1, -56, -54, 80, UiParts.Blue, "UI/Pause", openPause);
+        UiParts.RoundButton("PauseButton", hud.Transform, 1, 1, -50, -44, 70, UiParts.Blue, "UI/Pause", openPause);
 
-        levelManager.total_coin_text = Wallet(hud.Transform, "UI/Coin", "total_coin_text", -104);
-        levelManager.total_star_text = Wallet(hud.Transform, "UI/StarIcon", "total_star_text", -150);
+        levelManager.total_coin_text = Wallet(hud.Transform, "UI/Coin", "total_coin_text", -112);
+        levelManager.total_star_text = Wallet(hud.Transform, "UI/StarIcon", "total_star_text", -156);
 
         var bar = UiParts.Box("Slider_s", hud.Transform, 0.5f, 1, -30, -102, BarWidth, BarHeight);
         var back = bar.AddComponent<Image>();
