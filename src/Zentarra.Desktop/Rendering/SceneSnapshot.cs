@@ -22,8 +22,8 @@ internal sealed class SceneSnapshot
         Canvases.Clear();
         sequence = 0;
         for (var i = 0; i < roots.Count; i++) Visit(roots[i]);
-        World.Sort(DrawOrder.Instance);
-        Canvases.Sort(DrawOrder.Instance);
+        World.Sort(DrawOrder.Compare);
+        Canvases.Sort(DrawOrder.Compare);
     }
 
     private void Visit(GameObject obj)
