@@ -10,7 +10,7 @@ namespace Zentarra.Desktop.CommandLine;
 /// </summary>
 internal static class SolveCommands
 {
-    public static int Solve(int level, int attempts, int seed, string? levelFile, TextWriter output, TextWriter error)
+    public static int Solve(int level, int attempts, int seed, string? levelFile, bool trace, TextWriter output, TextWriter error)
     {
         if (attempts < 1) { error.WriteLine("--attempts must be at least 1"); return ExitCodes.Error; }
         string? text = null;
@@ -19,7 +19,7 @@ internal static class SolveCommands
             if (!File.Exists(levelFile)) { error.WriteLine($"No level file {levelFile}"); return ExitCodes.Error; }
             text = File.ReadAllText(levelFile);
         }
-        var result = Solver.Run(level, attempts, seed, text);
+        var result = Solver.Run(level, attempts, seed, text, trace ? error.WriteLine : null);
         output.WriteLine(result.ToJson());
         if (result.Error != null) return ExitCodes.Error;
         return result.Won ? ExitCodes.Success : ExitCodes.Failure;

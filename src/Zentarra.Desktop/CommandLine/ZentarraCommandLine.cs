@@ -106,11 +106,12 @@ public static class ZentarraCommandLine
         var attempts = new Option<int>("--attempts") { Description = "Games to play with different seeds; the best is reported", DefaultValueFactory = _ => 1, HelpName = "K" };
         var seed = new Option<int>("--seed") { Description = "Seed of the first game", DefaultValueFactory = _ => Solver.DefaultSeed, HelpName = "S" };
         var file = new Option<string?>("--level-file") { Description = "Play this level text instead of the shipped one", HelpName = "FILE" };
+        var trace = new Option<bool>("--trace") { Description = "Write every aim and the board the bot saw to standard error" };
         var command = new Command("solve", "The bot plays a level headless on the real game and reports one JSON line; exit code 0 when won, 1 when lost")
         {
-            level, attempts, seed, file,
+            level, attempts, seed, file, trace,
         };
-        command.SetAction(r => SolveCommands.Solve(r.GetValue(level), r.GetValue(attempts), r.GetValue(seed), r.GetValue(file), output, error));
+        command.SetAction(r => SolveCommands.Solve(r.GetValue(level), r.GetValue(attempts), r.GetValue(seed), r.GetValue(file), r.GetValue(trace), output, error));
         return command;
     }
 

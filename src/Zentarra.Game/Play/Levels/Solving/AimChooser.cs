@@ -3,13 +3,16 @@ using Zentarra.Game.Scenes.Play;
 namespace Zentarra.Game.Play.Levels.Solving;
 
 /// <summary>
-/// Picks the aim of the next volley: every angle the launcher allows, coarse first and then around
-/// the best, is played through the <see cref="VolleyModel"/> and scored by the damage it does,
-/// weighted toward bricks near the bottom, plus items caught, a bomb set off and a cleared board.
+/// Picks the aim of the next volley: every angle the launcher allows, in half-degree steps, is
+/// played through the <see cref="VolleyModel"/> and scored by the sure hits it lands, weighted
+/// toward bricks near the bottom, plus bricks broken, items caught, a bomb set off and a cleared
+/// board. Each angle's score is averaged with its neighbours', because the real balls are nudged
+/// and an aim that only works at one exact angle rarely works.
 /// </summary>
 public sealed class AimChooser
 {
-    private const float CoarseStep = 1f, FineStep = 0.2f, Margin = 0.5f;
+    private const float Step = 0.5f, Margin = 0.5f;
+    private const int Neighbours = 2;
     private const float LosingY = PlayField.LosingLineY, DescentPerTurn = 0.3f, HalfBrick = 0.55f;
 
     private readonly Random? _noise;
@@ -21,41 +24,42 @@ public sealed class AimChooser
     {
         var model = new VolleyModel(view);
         var min = PlayLauncher.AngleMin + Margin;
-        var max = PlayLauncher.AngleMax - Margin;
+        var count = (int)((PlayLauncher.AngleMax - Margin - min) / Step) + 1;
+        var scores = new double[count];
+        for (var i = 0; i < count; i++)
+            scores[i] = Score(view, model.Fire(min + i * Step));
 
-        var (best, bestScore) = (90f, double.MinValue);
-        for (var a = min; a <= max; a += CoarseStep)
-            Consider(a);
-        var centre = best;
-        for (var a = centre - CoarseStep; a <= centre + CoarseStep; a += FineStep)
-            if (a >= min && a <= max) Consider(a);
-        return best;
-
-        void Consider(float angle)
+        var (best, bestScore) = (count / 2, double.MinValue);
+        for (var i = 0; i < count; i++)
         {
-            var score = Score(view, model.Fire(angle));
+            var from = Math.Max(0, i - Neighbours);
+            var to = Math.Min(count - 1, i + Neighbours);
+            double sum = 0;
+            for (var j = from; j <= to; j++) sum += scores[j];
+            var score = (sum / (to - from + 1) + scores[i]) / 2;
             if (_noise != null) score *= 1 + 0.2 * (_noise.NextDouble() - 0.5);
-            if (score > bestScore) (best, bestScore) = (angle, score);
+            if (score > bestScore) (best, bestScore) = (i, score);
         }
+        return min + best * Step;
     }
 
     private static double Score(BoardView view, VolleyOutcome outcome)
     {
-        if (outcome.Bombed) return 1e6;
+        if (outcome.Bombed) return 1e4;
         double score = 0;
         var left = 0;
         for (var i = 0; i < view.Bricks.Count; i++)
         {
             var brick = view.Bricks[i];
             if (brick.Kind == SeenKind.AddBall) continue;
-            var after = outcome.HealthAfter[i];
-            if (after > 0) left++;
-            var before = brick.Kind == SeenKind.Ice ? brick.Health + 1 : brick.Health;
             var weight = Danger(brick.Centre.Y);
-            score += (before - after) * weight;
-            if (after == 0) score += 3 * weight;
+            var before = brick.Kind == SeenKind.Ice ? brick.Health + 1 : brick.Health;
+            // Sure hits count up to the brick's health; breaking it is worth a bonus.
+            score += Math.Min(outcome.SureHits[i], before) * weight;
+            if (outcome.HealthAfter[i] > 0) left++;
+            else score += 3 * weight;
         }
-        if (left == 0) return 5e5;
+        if (left == 0) score += 1e3;
         score += outcome.ItemsCaught * ItemValue(view);
         // A launch point near the middle reaches both sides next turn.
         score -= 0.3 * Math.Abs(outcome.LandingX);

@@ -25,10 +25,13 @@ public sealed class LevelGame
     private readonly string? _text;
     private readonly int _seed;
     private readonly AimChooser _chooser;
+    private readonly Action<string>? _trace;
 
     /// <param name="text">The level text to play instead of the shipped one, or null.</param>
-    public LevelGame(int level, string? text, int seed, AimChooser chooser)
+    /// <param name="trace">Told each aim with what the bot saw, for looking into a lost game.</param>
+    public LevelGame(int level, string? text, int seed, AimChooser chooser, Action<string>? trace = null)
     {
+        _trace = trace;
         _level = level;
         _text = text;
         _seed = seed;
@@ -64,7 +67,9 @@ public sealed class LevelGame
             var over = controller is { over: true };
             if (!over && TurnState.IsIdle && BoardView.Look() is { } view)
             {
-                frames += Aim(_chooser.Choose(view));
+                var angle = _chooser.Choose(view);
+                _trace?.Invoke(Describe(view, angle));
+                frames += Aim(angle);
                 releasedAt = Time.GameTime;
                 returned = false;
                 continue;
@@ -141,6 +146,10 @@ public sealed class LevelGame
         Host.Input = new PointerInput { Present = false };
         return 2;
     }
+
+    private static string Describe(BoardView view, float angle) =>
+        FormattableString.Invariant($"moves left {view.MovesLeft}, balls {view.Balls}, launcher x {view.Launcher.X:0.00}, aim {angle:0.0}°: ") +
+        string.Join(' ', view.Bricks.Select(b => FormattableString.Invariant($"{b.Kind}{b.Health}@({b.Centre.X:0.0},{b.Centre.Y:0.0})")));
 
     private static Vector2 ToScreen(Vector2 world)
     {

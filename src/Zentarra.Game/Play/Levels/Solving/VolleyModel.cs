@@ -21,11 +21,16 @@ internal sealed class VolleyModel
     private readonly SeenBrick[] _bricks;
     private readonly int[] _health;
     private readonly int _maxBounces;
+    private readonly float[] _credit;
+
+    /// <summary>Each bounce makes the rest of a path less certain: the real balls are nudged on every hit.</summary>
+    private const float CertaintyPerBounce = 0.85f;
 
     public VolleyModel(BoardView view, int maxBounces = 24)
     {
         _bricks = view.Bricks.ToArray();
         _health = new int[_bricks.Length];
+        _credit = new float[_bricks.Length];
         _maxBounces = maxBounces;
         View = view;
     }
@@ -37,6 +42,7 @@ internal sealed class VolleyModel
     {
         for (var i = 0; i < _bricks.Length; i++)
             _health[i] = _bricks[i].Kind == SeenKind.Ice ? _bricks[i].Health + 1 : _bricks[i].Health;
+        Array.Clear(_credit);
 
         var r = degrees * MathF.PI / 180f;
         var direction = new Vector2(MathF.Cos(r), MathF.Sin(r));
@@ -53,13 +59,14 @@ internal sealed class VolleyModel
             landing ??= x;
         }
         if (bombed) Array.Clear(_health);
-        return new VolleyOutcome((int[])_health.Clone(), items, bombed, landing ?? View.Launcher.X);
+        return new VolleyOutcome((int[])_health.Clone(), (float[])_credit.Clone(), items, bombed, landing ?? View.Launcher.X);
     }
 
     private (int Items, bool Bomb, float LandingX) Trace(Vector2 from, Vector2 direction)
     {
         var items = 0;
-        for (var bounce = 0; bounce < _maxBounces; bounce++)
+        var certainty = 1f;
+        for (var bounce = 0; bounce < _maxBounces; bounce++, certainty *= CertaintyPerBounce)
         {
             var (t, normal) = WallHit(from, direction);
             var hit = -1;
@@ -85,7 +92,11 @@ internal sealed class VolleyModel
 
             var at = from + direction * t;
             if (normal == Vector2.UnitY && hit < 0) return (items, false, at.X); // back at the bottom
-            if (hit >= 0 && --_health[hit] == 0 && _bricks[hit].Kind == SeenKind.Bomb) return (items, true, at.X);
+            if (hit >= 0)
+            {
+                _credit[hit] += certainty;
+                if (--_health[hit] == 0 && _bricks[hit].Kind == SeenKind.Bomb) return (items, true, at.X);
+            }
             direction = Vector2.Reflect(direction, normal);
             from = at + normal * 1e-3f;
         }
