@@ -64,9 +64,10 @@ public sealed class Brick : Behaviour
     };
 
     /// <summary>Recolours the brick from its health: orange toward red (and past it) as health rises.</summary>
+    /// <remarks>The renderer is fetched at start, so the call made when the brick is first enabled leaves
+    /// the colour the board builder or the template gave it.</remarks>
     public void ChangeColor()
     {
-        m_SpriteRenderer ??= GameObject.GetComponent<SpriteRenderer>();
         if (m_SpriteRenderer == null) return;
         if (InLevel)
         {

@@ -71,16 +71,21 @@ public static class PlayHud
     private static void SlideAnimator(GameObject button)
     {
         var animator = button.AddComponent<Animator>();
-        animator.AddState(ReturnButtonStates.In, Slide(ReturnOutX, ReturnInX));
-        animator.AddState(ReturnButtonStates.Out, Slide(ReturnInX, ReturnOutX));
+        animator.AddState(ReturnButtonStates.In, Slide(ReturnInX));
+        animator.AddState(ReturnButtonStates.Out, Slide(ReturnOutX));
     }
 
-    private static AnimationClip Slide(float fromX, float toX) =>
-        new(ReturnSlideSeconds, loop: false, (a, t) =>
+    /// <summary>Slides from wherever the button is when the state begins, so a button already out stays out.</summary>
+    private static AnimationClip Slide(float toX)
+    {
+        var fromX = toX;
+        return new(ReturnSlideSeconds, loop: false, (a, t) =>
         {
             if (a.GetComponent<RectTransform>() is not { } rt) return;
+            if (t == 0) fromX = rt.AnchoredPosition.X;
             var k = t / ReturnSlideSeconds;
             var eased = k * k * (3 - 2 * k);
             rt.AnchoredPosition = rt.AnchoredPosition with { X = fromX + (toX - fromX) * eased };
         });
+    }
 }
