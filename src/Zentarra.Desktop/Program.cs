@@ -1,3 +1,4 @@
+using Zentarra.Desktop.Bench;
 using Zentarra.Desktop.Rendering;
 
 namespace Zentarra.Desktop;
@@ -11,6 +12,7 @@ public static class Program
             SpriteSheetPreview.Render(args[1]);
             return 0;
         }
+        if (args.Length >= 1 && args[0] == "bench") return BenchCommand.Run(args[1..]);
         return 0;
     }
 }
