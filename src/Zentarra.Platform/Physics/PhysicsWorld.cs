@@ -1,10 +1,10 @@
 using System.Numerics;
+using nkast.Aether.Physics2D;
 using nkast.Aether.Physics2D.Dynamics;
 using nkast.Aether.Physics2D.Dynamics.Contacts;
 using Zentarra.Platform.Core;
 using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
 using ATransform = nkast.Aether.Physics2D.Common.Transform;
-using AetherCollision = nkast.Aether.Physics2D.Collision.Collision;
 
 namespace Zentarra.Platform.Physics;
 
@@ -235,9 +235,11 @@ public sealed class PhysicsWorld
     /// <summary>Pushes moved transforms into the library, steps it, and pulls dynamic bodies back.</summary>
     internal void Step(float dt)
     {
+        var anyBullet = false;
         for (var i = 0; i < records.Count; i++)
         {
             var r = records[i];
+            anyBullet |= r.Body.IsBullet;
             if (r.Transform.Version != r.SyncedVersion)
             {
                 var p = r.Transform.Position;
@@ -254,6 +256,10 @@ public sealed class PhysicsWorld
             }
         }
 
+        // Collisions are discrete unless a body asks to be a bullet: the library's continuous pass
+        // would also sweep every ordinary body against the static ones, and it allocates on each such
+        // pair every step. Our bodies move well under their own size per step.
+        Settings.ContinuousPhysics = anyBullet;
         world.Step(dt);
 
         for (var i = 0; i < records.Count; i++)
@@ -346,7 +352,7 @@ public sealed class PhysicsWorld
         if (f.Body == det.fixture.Body || !ShouldCollide(det, other)) return true;
         f.Body.GetTransform(out ATransform xfB);
         det.fixture.Body.GetTransform(out ATransform xfA);
-        if (AetherCollision.TestOverlap(det.fixture.Shape, 0, f.Shape, 0, ref xfA, ref xfB)) queryFound!.Add(other.id);
+        if (ShapeOverlap.Test(det.fixture.Shape, ref xfA, f.Shape, ref xfB)) queryFound!.Add(other.id);
         return true;
     }
 

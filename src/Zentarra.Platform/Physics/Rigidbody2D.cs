@@ -11,6 +11,7 @@ public sealed class Rigidbody2D : Component
     private BodyType bodyType = BodyType.Dynamic;
     private Vector2 velocity;
     private Vector2 pendingForce;
+    private bool isBullet;
     internal AetherBody? body;
 
     public BodyType BodyType
@@ -31,7 +32,16 @@ public sealed class Rigidbody2D : Component
     /// <summary>Body mass in kilograms (a one-off force of F changes the speed by F / mass × step).</summary>
     public float Mass { get; set; } = 1f;
 
-    public bool IsBullet { get; set; }
+    /// <summary>Swept against other bodies every step, so that it cannot pass through them however fast it moves.</summary>
+    public bool IsBullet
+    {
+        get => isBullet;
+        set
+        {
+            isBullet = value;
+            if (body != null) body.IsBullet = value;
+        }
+    }
 
     public Vector2 Velocity
     {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using nkast.Aether.Physics2D;
 using nkast.Aether.Physics2D.Dynamics;
 
 namespace Zentarra.Desktop.Bench.Headless;
@@ -9,6 +10,8 @@ public static class BarePhysicsMeasure
     public static (double MedianMs, double AllocBytesPerStep) Run(World world, BenchSettings settings)
     {
         const float step = 1f / 60f;
+        // The library's continuous pass is a process-wide switch; set it as the engine does for these bodies.
+        Settings.ContinuousPhysics = world.BodyList.Any(b => b.IsBullet);
         for (var i = 0; i < settings.WarmupFrames; i++) world.Step(step);
         var times = new FrameTimes(settings.MeasuredFrames);
         PlayStepMeasure.Settle();
