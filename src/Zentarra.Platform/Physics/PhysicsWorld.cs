@@ -5,6 +5,7 @@ using nkast.Aether.Physics2D.Dynamics.Contacts;
 using Zentarra.Platform.Core;
 using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
 using ATransform = nkast.Aether.Physics2D.Common.Transform;
+using AetherCollision = nkast.Aether.Physics2D.Collision.Collision;
 
 namespace Zentarra.Platform.Physics;
 
@@ -352,7 +353,7 @@ public sealed class PhysicsWorld
         if (f.Body == det.fixture.Body || !ShouldCollide(det, other)) return true;
         f.Body.GetTransform(out ATransform xfB);
         det.fixture.Body.GetTransform(out ATransform xfA);
-        if (ShapeOverlap.Test(det.fixture.Shape, ref xfA, f.Shape, ref xfB)) queryFound!.Add(other.id);
+        if (AetherCollision.TestOverlap(det.fixture.Shape, 0, f.Shape, 0, ref xfA, ref xfB)) queryFound!.Add(other.id);
         return true;
     }
 

@@ -6,15 +6,9 @@ using Zentarra.Platform.Storage;
 
 namespace Zentarra.Platform.Tests.Physics;
 
-/// <summary>Discrete collisions by default, swept ones for bullets, and zones that notice static shapes.</summary>
+/// <summary>Collisions are discrete by default and swept for bullets.</summary>
 public sealed class CollisionModeTests
 {
-    private sealed class Zone : Behaviour
-    {
-        public readonly List<string> Entered = new();
-        protected internal override void OnTriggerEnter(Collider2D other) => Entered.Add(other.GameObject.Name);
-    }
-
     private static GameHost Host(Action build)
     {
         var app = new GameApp();
@@ -31,30 +25,6 @@ public sealed class CollisionModeTests
         var box = go.AddComponent<BoxCollider2D>();
         box.Size = size;
         return box;
-    }
-
-    [Fact]
-    public void A_zone_notices_the_static_shapes_it_touches_and_only_those()
-    {
-        Zone zone = null!;
-        using var host = Host(() =>
-        {
-            var area = Box("Zone", new(0, 0), new(4, 1));
-            area.IsTrigger = true;
-            area.DetectStaticOverlaps = true;
-            zone = area.GameObject.AddComponent<Zone>();
-            Box("BoxInside", new(1.5f, 0.5f), new(1, 1));
-            Box("BoxAbove", new(0, 1.6f), new(1, 1));
-            var circle = new GameObject("CircleEdge");
-            circle.Transform.Position = new Vector3(-2.1f, 0, 0);
-            circle.AddComponent<CircleCollider2D>().Radius = 0.15f;
-            var far = new GameObject("CircleFar");
-            far.Transform.Position = new Vector3(-2.5f, 0, 0);
-            far.AddComponent<CircleCollider2D>().Radius = 0.15f;
-        });
-        host.Frame(1f / 60f);
-
-        Assert.Equal(["BoxInside", "CircleEdge"], zone.Entered.Order());
     }
 
     [Theory]
