@@ -8,7 +8,7 @@ namespace Zentarra.Desktop.Bench.Headless;
 /// </summary>
 public static class PlayStepMeasure
 {
-    public sealed record Outcome(string Scene, int Balls, int Bodies, double MedianMs, double P99Ms, double AllocBytesPerFrame);
+    public sealed record Outcome(int Balls, int Bricks, int Bodies, double MedianMs, double P99Ms, double AllocBytesPerFrame);
 
     public static Outcome Run(PlayField field, int balls, BenchSettings settings)
     {
@@ -24,7 +24,7 @@ public static class PlayStepMeasure
             times.Add(Stopwatch.GetTimestamp() - start);
         }
         var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
-        return new Outcome(field.SceneName, balls, field.Host.Physics.BodyCount, times.MedianMs, times.P99Ms,
+        return new Outcome(balls, field.BrickCount, field.Host.Physics.BodyCount, times.MedianMs, times.P99Ms,
             (double)allocated / settings.MeasuredFrames);
     }
 

@@ -10,8 +10,8 @@ public static class PlayStepResults
             .With("median_ms", o.MedianMs)
             .With("p99_ms", o.P99Ms)
             .With("alloc_bytes_per_frame", o.AllocBytesPerFrame)
-            .With("bodies", o.Bodies)
-            .With("scene", o.Scene);
+            .With("bricks", o.Bricks)
+            .With("bodies", o.Bodies);
         if (o.Balls == 500) result.With("target_ms", Targets.PlayStepMs).With("met", o.MedianMs <= Targets.PlayStepMs);
         if (o.Balls == 200) result.With("target_alloc", Targets.SteadyAllocBytes).With("met_alloc", o.AllocBytesPerFrame <= Targets.SteadyAllocBytes);
         return result;
