@@ -1,4 +1,5 @@
 using Zentarra.Desktop.Bench;
+using Zentarra.Desktop.Bench.Startup;
 using Zentarra.Desktop.Rendering;
 
 namespace Zentarra.Desktop;
@@ -13,6 +14,7 @@ public static class Program
             return 0;
         }
         if (args.Length >= 1 && args[0] == "bench") return BenchCommand.Run(args[1..]);
+        if (args.Length == 2 && args[0] == StartupProbe.Command) return StartupProbe.Run(int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture));
         return 0;
     }
 }
