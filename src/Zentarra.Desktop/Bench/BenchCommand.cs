@@ -11,9 +11,11 @@ namespace Zentarra.Desktop.Bench;
 /// </summary>
 public static class BenchCommand
 {
-    public static int Run(string[] args)
+    public static int Run(string[] args) =>
+        Run(new BenchSettings(Json: args.Contains("--json"), Quick: args.Contains("--quick")));
+
+    public static int Run(BenchSettings settings)
     {
-        var settings = new BenchSettings(Json: args.Contains("--json"), Quick: args.Contains("--quick"));
         var output = new ResultWriter(Console.Out, settings.Json);
 
         foreach (var balls in settings.BallCounts)

@@ -18,7 +18,12 @@ public static class BenchWindow
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.InitWindow(Width, Height, title);
         Raylib.SetTargetFPS(0);
+        Zentarra.Desktop.Rendering.Fonts.Load();
     }
 
-    public static void Close() => Raylib.CloseWindow();
+    public static void Close()
+    {
+        Zentarra.Desktop.Rendering.Fonts.Unload();
+        Raylib.CloseWindow();
+    }
 }

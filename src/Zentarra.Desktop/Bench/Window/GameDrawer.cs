@@ -1,8 +1,16 @@
+using Zentarra.Desktop.Rendering;
+using Zentarra.Desktop.Windowing;
+using Zentarra.Platform.Hosting;
+
 namespace Zentarra.Desktop.Bench.Window;
 
 /// <summary>The game's own drawing of a host, as the window host draws it.</summary>
-public static class GameDrawer
+public sealed class GameDrawer : IFrameDrawer
 {
-    /// <summary>The game's renderer, or null while the desktop build has none to measure.</summary>
-    public static IFrameDrawer? Create() => null;
+    private readonly SceneRenderer renderer = new();
+
+    public static IFrameDrawer? Create() => new GameDrawer();
+
+    public void Draw(GameHost host) =>
+        renderer.Draw(host, ViewRect.Fit(Raylib_cs.Raylib.GetRenderWidth(), Raylib_cs.Raylib.GetRenderHeight()));
 }
