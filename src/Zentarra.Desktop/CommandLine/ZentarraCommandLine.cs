@@ -35,6 +35,8 @@ public static class ZentarraCommandLine
         root.Add(CheckLevels(output));
         root.Add(GenerateLevels(output));
         root.Add(ArtSheet());
+        root.Add(Bench.BenchCommands.Bench());
+        root.Add(Bench.BenchCommands.Probe());
         return root;
     }
 
