@@ -1,0 +1,129 @@
+using Raylib_cs;
+using static Zentarra.Desktop.Rendering.Art.Shapes;
+
+namespace Zentarra.Desktop.Rendering.Art;
+
+/// <summary>The plain ball and the eight shop skins.</summary>
+internal static class BallArt
+{
+    public static void Register(Action<string, SpriteDrawer> add)
+    {
+        add("Balls/Ball", Plain);
+        add("Balls/Ball1", Striped);
+        add("Balls/Ball2", Dotted);
+        add("Balls/Ball3", TwoTone);
+        add("Balls/Ball4", Target);
+        add("Balls/Ball5", Glowing);
+        add("Balls/Ball6", Beach);
+        add("Balls/Ball7", Starred);
+        add("Balls/Ball8", Candy);
+    }
+
+    private static float Radius(float w, float h) => MathF.Min(w, h) / 2f;
+
+    /// <summary>A shaded disc: a darker rim bottom-right and a light spot top-left.</summary>
+    private static void Body(float r, Color color)
+    {
+        Circle(0, 0, r, Darken(color, 0.78f));
+        Circle(-r * 0.08f, -r * 0.08f, r * 0.88f, color);
+    }
+
+    private static void Shine(float r)
+    {
+        FlatCircle(-r * 0.38f, -r * 0.40f, r * 0.22f, Rgba(255, 255, 255, 0.55f));
+        FlatCircle(-r * 0.42f, -r * 0.45f, r * 0.10f, Rgba(255, 255, 255, 0.8f));
+    }
+
+    internal static Color Darken(Color c, float f) => new((byte)(c.R * f), (byte)(c.G * f), (byte)(c.B * f), c.A);
+
+    private static void Plain(float w, float h)
+    {
+        float r = Radius(w, h);
+        Circle(0, 0, r, Rgba(206, 214, 232));
+        Circle(-r * 0.08f, -r * 0.08f, r * 0.88f, Color.White);
+    }
+
+    private static void Striped(float w, float h)
+    {
+        float r = Radius(w, h);
+        Body(r, Rgba(255, 130, 40));
+        CircleBand(0, 0, r * 0.97f, -r * 0.3f, r * 0.3f, Color.White);
+        Shine(r);
+    }
+
+    private static void Dotted(float w, float h)
+    {
+        float r = Radius(w, h);
+        Body(r, Rgba(50, 140, 250));
+        Color dot = Rgba(255, 255, 255, 0.95f);
+        Circle(0, 0, r * 0.2f, dot);
+        Circle(-r * 0.5f, r * 0.22f, r * 0.15f, dot);
+        Circle(r * 0.5f, -r * 0.22f, r * 0.15f, dot);
+        Circle(r * 0.2f, r * 0.55f, r * 0.13f, dot);
+        Circle(-r * 0.2f, -r * 0.58f, r * 0.13f, dot);
+        Shine(r);
+    }
+
+    private static void TwoTone(float w, float h)
+    {
+        float r = Radius(w, h);
+        Circle(0, 0, r, Rgba(200, 206, 224));
+        Sector(0, 0, r, 135, 315, Rgba(235, 55, 70));
+        Sector(0, 0, r * 0.9f, -45, 135, Color.White);
+        Line(-r * 0.68f, r * 0.68f, r * 0.68f, -r * 0.68f, r * 0.12f, Rgba(30, 30, 50, 0.35f));
+        Shine(r);
+    }
+
+    private static void Target(float w, float h)
+    {
+        float r = Radius(w, h);
+        Body(r, Rgba(45, 190, 100));
+        Ring(0, 0, r * 0.46f, r * 0.66f, Color.White);
+        Circle(0, 0, r * 0.22f, Color.White);
+        Shine(r);
+    }
+
+    private static void Glowing(float w, float h)
+    {
+        float r = Radius(w, h);
+        Glow(0, 0, r, Rgba(255, 220, 80, 0.9f));
+        Circle(0, 0, r * 0.64f, Rgba(255, 200, 50));
+        Circle(-r * 0.05f, -r * 0.05f, r * 0.5f, Rgba(255, 245, 190));
+        FlatCircle(-r * 0.2f, -r * 0.22f, r * 0.14f, Color.White);
+    }
+
+    private static void Beach(float w, float h)
+    {
+        float r = Radius(w, h);
+        Body(r, Rgba(140, 80, 235));
+        Rotated(0, 0, -30);
+        CircleBand(0, 0, r * 0.97f, -r * 0.5f, -r * 0.28f, Color.White);
+        CircleBand(0, 0, r * 0.97f, r * 0.1f, r * 0.32f, Color.White);
+        EndRotated();
+        Shine(r);
+    }
+
+    private static void Starred(float w, float h)
+    {
+        float r = Radius(w, h);
+        Body(r, Rgba(245, 80, 160));
+        Star(0, r * 0.04f, r * 0.62f, r * 0.27f, Color.White);
+        Shine(r);
+    }
+
+    private static readonly Color[] candy =
+    {
+        Rgba(250, 80, 80), Rgba(255, 170, 40), Rgba(250, 225, 60),
+        Rgba(70, 205, 110), Rgba(60, 150, 250), Rgba(160, 90, 240),
+    };
+
+    private static void Candy(float w, float h)
+    {
+        float r = Radius(w, h);
+        Circle(0, 0, r, Rgba(40, 40, 70, 0.5f));
+        for (int i = 0; i < candy.Length; i++)
+            Sector(0, 0, r * 0.96f, i * 60f - 90f, i * 60f - 30f, candy[i]);
+        Circle(0, 0, r * 0.3f, Color.White);
+        Shine(r);
+    }
+}

@@ -1,0 +1,200 @@
+using System.Numerics;
+using Raylib_cs;
+using Zentarra.Platform.Diagnostics;
+
+namespace Zentarra.Desktop.Rendering;
+
+/// <summary>
+/// The game's font (Quicksand Bold, Assets/Fonts) rasterised at a few sizes; each draw picks the
+/// smallest atlas at least as large as the wanted size and scales it down with mipmaps, so text
+/// stays crisp at any window size. Falls back to Raylib's built-in font when the file is missing.
+/// Drawing and measuring walk the string's characters and never allocate.
+/// </summary>
+public static class Fonts
+{
+    public const string FileName = "Quicksand-Bold.ttf";
+
+    private static readonly int[] atlasSizes = { 24, 40, 64, 104, 160 };
+    private static Font[] atlases = Array.Empty<Font>();
+    private static bool usingDefault;
+    // Middle of a capital letter below the top of the line box, as a fraction of the size.
+    private static float capMiddle = 0.5f;
+
+    public static float LineSpacing { get; set; } = 1.15f;
+
+    public static bool IsLoaded => atlases.Length > 0;
+
+    public static string FilePath => Path.Combine(AppContext.BaseDirectory, "Assets", "Fonts", FileName);
+
+    /// <summary>Loads the font atlases; needs the window. Calling it again does nothing.</summary>
+    public static void Load()
+    {
+        if (IsLoaded) return;
+        if (!File.Exists(FilePath))
+        {
+            Log.Write("Font not found, using the built-in font: " + FilePath);
+            UseDefault();
+            return;
+        }
+
+        int[] codepoints = Codepoints();
+        var loaded = new Font[atlasSizes.Length];
+        for (int i = 0; i < atlasSizes.Length; i++)
+        {
+            Font f = Raylib.LoadFontEx(FilePath, atlasSizes[i], codepoints, codepoints.Length);
+            if (!Raylib.IsFontValid(f) || f.Texture.Id == Raylib.GetFontDefault().Texture.Id)
+            {
+                for (int j = 0; j < i; j++) Raylib.UnloadFont(loaded[j]);
+                Log.Write("Font could not be read, using the built-in font: " + FilePath);
+                UseDefault();
+                return;
+            }
+            Raylib.GenTextureMipmaps(ref f.Texture);
+            Raylib.SetTextureFilter(f.Texture, TextureFilter.Trilinear);
+            loaded[i] = f;
+        }
+        atlases = loaded;
+        usingDefault = false;
+        capMiddle = MeasureCapMiddle(atlases[^1]);
+    }
+
+    public static void Unload()
+    {
+        if (!usingDefault)
+            foreach (Font f in atlases) Raylib.UnloadFont(f);
+        atlases = Array.Empty<Font>();
+    }
+
+    private static void UseDefault()
+    {
+        atlases = new[] { Raylib.GetFontDefault() };
+        usingDefault = true;
+        capMiddle = 0.5f;
+    }
+
+    private static int[] Codepoints()
+    {
+        const string extra = "·×•…€£¥°–—’“”✓";
+        var list = new List<int>(95 + extra.Length);
+        for (int c = 32; c < 127; c++) list.Add(c);
+        foreach (char c in extra) list.Add(c);
+        return list.ToArray();
+    }
+
+    private static unsafe float MeasureCapMiddle(Font font)
+    {
+        int i = Raylib.GetGlyphIndex(font, 'H');
+        float top = font.Glyphs[i].OffsetY;
+        float height = font.Recs[i].Height;
+        return (top + height / 2f) / font.BaseSize;
+    }
+
+    private static Font Pick(float size)
+    {
+        if (!IsLoaded) Load();
+        Font[] fonts = atlases;
+        for (int i = 0; i < fonts.Length; i++)
+            if (fonts[i].BaseSize >= size * 0.95f) return fonts[i];
+        return fonts[^1];
+    }
+
+    private static unsafe float Advance(Font font, int codepoint, float scale)
+    {
+        int i = Raylib.GetGlyphIndex(font, codepoint);
+        float adv = font.Glyphs[i].AdvanceX;
+        if (adv == 0) adv = font.Recs[i].Width;
+        return adv * scale + Spacing(font, scale);
+    }
+
+    // The built-in font is tight; TTF advances already carry their spacing.
+    private static float Spacing(Font font, float scale) => usingDefault ? font.BaseSize * scale * 0.1f : 0f;
+
+    private static float LineWidth(Font font, string text, int start, int end, float scale)
+    {
+        float width = 0;
+        for (int i = start; i < end; i++) width += Advance(font, text[i], scale);
+        if (end > start) width -= Spacing(font, scale);
+        return width;
+    }
+
+    /// <summary>Width and height of the text at a size in pixels; lines split at '\n'.</summary>
+    public static Vector2 Measure(string text, float size)
+    {
+        Font font = Pick(size);
+        float scale = size / font.BaseSize;
+        float widest = 0;
+        int lines = 1, start = 0;
+        for (int i = 0; i <= text.Length; i++)
+        {
+            if (i < text.Length && text[i] != '\n') continue;
+            widest = MathF.Max(widest, LineWidth(font, text, start, i, scale));
+            if (i < text.Length) lines++;
+            start = i + 1;
+        }
+        return new Vector2(widest, size + (lines - 1) * size * LineSpacing);
+    }
+
+    /// <summary>
+    /// Draws text in a rectangle: centred top to bottom (on the capitals, so numbers sit in the
+    /// middle of a brick), aligned across as asked. A shadow adds a soft dark copy underneath.
+    /// </summary>
+    public static void Draw(string text, Rectangle area, float size, Color color, TextAlign align = TextAlign.Center, bool shadow = false)
+    {
+        if (text.Length == 0 || size < 1f || color.A == 0) return;
+        if (shadow)
+        {
+            float d = MathF.Max(1f, size * 0.06f);
+            var shade = new Color((byte)0, (byte)0, (byte)16, (byte)(color.A * 0.35f));
+            DrawLines(text, new Rectangle(area.X, area.Y + d, area.Width, area.Height), size, shade, align);
+        }
+        DrawLines(text, area, size, color, align);
+    }
+
+    /// <summary>Like <see cref="Draw"/>, shrinking the size so the text fits the rectangle.</summary>
+    public static void DrawFitted(string text, Rectangle area, float maxSize, Color color, TextAlign align = TextAlign.Center, bool shadow = false)
+    {
+        Vector2 m = Measure(text, maxSize);
+        float fit = 1f;
+        if (m.X > area.Width && m.X > 0) fit = area.Width / m.X;
+        if (m.Y * fit > area.Height && m.Y > 0) fit = area.Height / m.Y;
+        Draw(text, area, maxSize * fit, color, align, shadow);
+    }
+
+    private static void DrawLines(string text, Rectangle area, float size, Color color, TextAlign align)
+    {
+        Font font = Pick(size);
+        float scale = size / font.BaseSize;
+        int lines = 1;
+        for (int i = 0; i < text.Length; i++) if (text[i] == '\n') lines++;
+
+        float step = size * LineSpacing;
+        float centreY = area.Y + area.Height / 2f;
+        float firstMiddle = centreY - (lines - 1) * step / 2f;
+        int line = 0, start = 0;
+        for (int i = 0; i <= text.Length; i++)
+        {
+            if (i < text.Length && text[i] != '\n') continue;
+            float width = LineWidth(font, text, start, i, scale);
+            float x = align switch
+            {
+                TextAlign.Left => area.X,
+                TextAlign.Right => area.X + area.Width - width,
+                _ => area.X + (area.Width - width) / 2f,
+            };
+            float y = firstMiddle + line * step - capMiddle * size;
+            DrawRun(font, text, start, i, MathF.Round(x), MathF.Round(y), size, scale, color);
+            line++;
+            start = i + 1;
+        }
+    }
+
+    private static void DrawRun(Font font, string text, int start, int end, float x, float y, float size, float scale, Color color)
+    {
+        for (int i = start; i < end; i++)
+        {
+            char c = text[i];
+            if (c != ' ') Raylib.DrawTextCodepoint(font, c, new Vector2(x, y), size, color);
+            x += Advance(font, c, scale);
+        }
+    }
+}

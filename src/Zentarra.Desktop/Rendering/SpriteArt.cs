@@ -1,0 +1,81 @@
+using Raylib_cs;
+using Zentarra.Desktop.Rendering.Art;
+using Zentarra.Platform.Diagnostics;
+
+namespace Zentarra.Desktop.Rendering;
+
+/// <summary>
+/// Every sprite the game draws, by the path the game loads it by ("Balls/Ball", "s1",
+/// "UI/Pill" …). Sprites are vector art drawn with Raylib shapes; a PNG at
+/// Assets/Sprites/&lt;name&gt;.png replaces the drawn art for that name.
+/// </summary>
+public static class SpriteArt
+{
+    private static readonly Dictionary<string, SpriteDrawer> drawers = new(StringComparer.Ordinal);
+    private static readonly List<string> names = new();
+    private static readonly HashSet<string> reportedMissing = new(StringComparer.Ordinal);
+
+    static SpriteArt()
+    {
+        BallArt.Register(Add);
+        BrickArt.Register(Add);
+        BoardArt.Register(Add);
+        PanelArt.Register(Add);
+        IconArt.Register(Add);
+        PowerArt.Register(Add);
+        MetaArt.Register(Add);
+        EffectArt.Register(Add);
+    }
+
+    private static void Add(string name, SpriteDrawer drawer)
+    {
+        drawers.Add(name, drawer);
+        names.Add(name);
+    }
+
+    /// <summary>Every drawn sprite name, in registry order.</summary>
+    public static IReadOnlyList<string> Names => names;
+
+    /// <summary>Whether the name is a drawn sprite or has a PNG standing in for it.</summary>
+    public static bool Has(string sprite) => drawers.ContainsKey(sprite) || SpriteImages.TryGet(sprite, out _);
+
+    /// <summary>
+    /// Draws a sprite filling <paramref name="dest"/> (screen pixels, top-left origin), rotated
+    /// about the rectangle's centre and multiplied by <paramref name="tint"/>.
+    /// </summary>
+    public static void Draw(string sprite, Rectangle dest, float rotationDegrees, Color tint)
+    {
+        float w = MathF.Abs(dest.Width), h = MathF.Abs(dest.Height);
+        if (w < 0.5f || h < 0.5f || tint.A == 0) return;
+        float cx = dest.X + dest.Width / 2f, cy = dest.Y + dest.Height / 2f;
+
+        if (SpriteImages.TryGet(sprite, out Texture2D tex))
+        {
+            var source = new Rectangle(0, 0, tex.Width, tex.Height);
+            Raylib.DrawTexturePro(tex, source, new Rectangle(cx, cy, w, h), new System.Numerics.Vector2(w / 2f, h / 2f), rotationDegrees, tint);
+            return;
+        }
+
+        Rlgl.PushMatrix();
+        Rlgl.Translatef(cx, cy, 0);
+        if (rotationDegrees != 0) Rlgl.Rotatef(rotationDegrees, 0, 0, 1);
+        Shapes.Begin(tint);
+        if (drawers.TryGetValue(sprite, out SpriteDrawer? drawer)) drawer(w, h);
+        else DrawMissing(sprite, w, h);
+        Rlgl.PopMatrix();
+    }
+
+    /// <summary>Draws a sprite centred on a point at a size.</summary>
+    public static void DrawCentred(string sprite, float cx, float cy, float w, float h, float rotationDegrees, Color tint) =>
+        Draw(sprite, new Rectangle(cx - w / 2f, cy - h / 2f, w, h), rotationDegrees, tint);
+
+    private static void DrawMissing(string sprite, float w, float h)
+    {
+        Shapes.Begin(Color.White);
+        var magenta = new Color(255, 0, 255, 255);
+        Shapes.Rect(-w / 2, -h / 2, w, h, magenta);
+        Shapes.Rect(-w / 2, -h / 2, w / 2, h / 2, Color.Black);
+        Shapes.Rect(0, 0, w / 2, h / 2, Color.Black);
+        if (reportedMissing.Add(sprite)) Log.Write("Sprite not found: " + sprite);
+    }
+}
