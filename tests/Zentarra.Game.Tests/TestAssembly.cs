@@ -1,0 +1,2 @@
+// Game tests share the engine's statics (the running host, the log, registered instances).
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
