@@ -60,7 +60,7 @@ public sealed class DriverContext
 
     public void RunFrames(int n)
     {
-        for (var i = 0; i < n; i++) Runner.RunFrame();
+        for (var i = 0; i < n; i++) RunFrame();
     }
 
     /// <summary>Runs frames until <paramref name="unscaledSeconds"/> of unscaled time have passed.</summary>
@@ -97,8 +97,19 @@ public sealed class DriverContext
     private void TimedFrame()
     {
         var before = Time.UnscaledTime;
-        Runner.RunFrame();
+        RunFrame();
         if (Time.UnscaledTime <= before) throw new DriverException("the runner's frames take no time, so a timed wait cannot end");
+    }
+
+    /// <summary>
+    /// A closed window (or a game that asked to quit while shown) ends a windowed run; headless, the
+    /// frames go on, so a script can still check what the game did before quitting.
+    /// </summary>
+    private void RunFrame()
+    {
+        if (Host.QuitRequested && Runner is not HeadlessRunner)
+            throw new DriverException("the game has quit (its window was closed or it asked to quit)");
+        Runner.RunFrame();
     }
 
     // ---- Objects and probes --------------------------------------------------------------------
