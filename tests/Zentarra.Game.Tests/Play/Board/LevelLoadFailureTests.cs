@@ -49,7 +49,8 @@ public class LevelLoadFailureTests
         Assert.False(Wall.Shooting);
         Assert.False(GameController.Instance!.over);
         Assert.Null(GameObject.Find("winScreen"));
-        Assert.Empty(game.Store.Written);
+        // Only the first run's own grant of spins may be written; no progress is.
+        Assert.Empty(game.Store.Written.Except(["Spinner", "first_time_coin"]));
         Assert.Equal(level, game.Store.GetInt("Level"));
         Assert.Equal(120, game.Store.GetInt("Coin"));
     }
