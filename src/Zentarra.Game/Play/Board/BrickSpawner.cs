@@ -5,7 +5,7 @@ public sealed class BrickSpawner : Behaviour
 {
     public static BrickSpawner? Instance;
 
-    protected internal override void Awake() => Instance = this;
+    protected override void Awake() => Instance = this;
 
     public void MoveUpBricksRows()
     {

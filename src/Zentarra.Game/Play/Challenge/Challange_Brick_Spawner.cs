@@ -5,7 +5,7 @@ public sealed class Challange_Brick_Spawner : Behaviour
 {
     public static Challange_Brick_Spawner? Instance;
 
-    protected internal override void Awake() => Instance = this;
+    protected override void Awake() => Instance = this;
 
     public void MoveUpBricksRows()
     {

@@ -5,7 +5,7 @@ public sealed class GameController : Behaviour
 {
     public static GameController? Instance;
 
-    protected internal override void Awake() => Instance = this;
+    protected override void Awake() => Instance = this;
 
     public void Camera_Vibrate() { }
 

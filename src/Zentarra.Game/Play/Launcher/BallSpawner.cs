@@ -6,7 +6,7 @@ public sealed class BallSpawner : Behaviour
     public static BallSpawner? Instance;
     public static int BallCount;
 
-    protected internal override void Awake() => Instance = this;
+    protected override void Awake() => Instance = this;
 
     public void IncreaseBallsAmountFromOutSide(int amout) => BallCount += amout;
 }
