@@ -304,7 +304,9 @@ public sealed class PhysicsWorld
             found.Clear();
             queryDetector = det;
             queryFound = found;
-            det.fixture.GetAABB(out var box, 0);
+            // The shape's box where the body is now: the fixture's cached box lags behind a body moved by its transform.
+            det.fixture.Body.GetTransform(out ATransform xf);
+            det.fixture.Shape.ComputeAABB(out var box, ref xf, 0);
             world.QueryAABB(overlapCallback, ref box);
             queryDetector = null;
             foreach (var id in found)

@@ -55,6 +55,7 @@ internal sealed class PowerFixture : IDisposable
     {
         new GameObject("Main Camera") { Tag = "MainCamera" }.AddComponent<Camera>();
         new GameObject("BallSpawner").AddComponent<BallSpawner>();
+        new GameObject("BrickSpawner").AddComponent<Zentarra.Game.Play.Board.BrickSpawner>();
         Board = new GameObject("BrickContainer");
         PowerBarBuilder.Build();
     }
