@@ -1,3 +1,6 @@
+using Zentarra.Game.Play;
+using Zentarra.Game.Scenes.Play;
+using Zentarra.Game.Scenes.Templates;
 using Zentarra.Platform.Hosting;
 
 namespace Zentarra.Game;
@@ -14,12 +17,13 @@ public static class ZentarraGame
     /// <summary>A fresh description of the game for one host.</summary>
     public static GameApp CreateApp()
     {
-        var app = new GameApp();
+        var app = new GameApp { ResetStatics = PlayStatics.Reset };
         app.AddScene(0, StartupSceneName, static () => { });
         app.AddScene(1, HomeSceneName, static () => { });
         app.AddScene(2, MenuSceneName, static () => { });
-        app.AddScene(3, PlaySceneName, static () => { });
+        PlayScene.Register(app);
         app.AddScene(4, ChallengeSceneName, static () => { });
+        PlayTemplates.Register(app);
         return app;
     }
 }

@@ -1,7 +1,93 @@
+using Zentarra.Game.Play.Launcher;
+
 namespace Zentarra.Game.Play.BallReturn;
 
-/// <summary>Placeholder for the bottom wall until the board work lands: the turn flag.</summary>
+/// <summary>
+/// The bottom wall: the first ball back fixes the next launch point, later balls glide home, and when
+/// none is left the launcher moves there and the board glide starts. The object sits on the wall's
+/// top edge (its collider hangs below), so the launch point is 0.18 above the surface balls land on.
+/// </summary>
 public sealed class Wall : Behaviour
 {
+    /// <summary>The launch point sits this far above the wall.</summary>
+    public const float LaunchHeight = 0.18f;
+
+    public static int count;
     public static bool Shooting;
+    public static bool firstHit;
+    public static Vector3 NextPosition;
+    public static int currentPoints;
+
+    public GameObject? ballSpawner;
+    public BallSpawner? bs;
+    public GameObject? Text;
+    public TextLabel? tmp;
+    public GameObject? FirstBall;
+    public bool setText;
+
+    /// <summary>The label's offset from the launch point: above it when a ball went right, else below.</summary>
+    public static readonly Vector2 LabelOffsetRight = new(0.116f, 0.295f);
+    public static readonly Vector2 LabelOffsetLeft = new(0.116f, -0.295f);
+
+    protected override void Start()
+    {
+        count = 0;
+        Shooting = false;
+        firstHit = false;
+        currentPoints = 0;
+        NextPosition = ballSpawner?.Transform.Position ?? Vector3.Zero;
+        tmp = Text?.GetComponent<TextLabel>();
+        bs = ballSpawner?.GetComponent<BallSpawner>();
+    }
+
+    protected override void OnCollisionEnter(Collision2D collision)
+    {
+        if (!collision.CompareTag("Ball")) return;
+        var ball = collision.GameObject;
+        if (firstHit)
+        {
+            BallMoveto.SendHome(ball);
+            return;
+        }
+        setText = true;
+        NextPosition = new Vector3(ball.Transform.Position.X, Transform.Position.Y + LaunchHeight, 0);
+        if (Text != null)
+        {
+            if (Text.Transform.Parent is { } holder) holder.Position = NextPosition;
+            var offset = TriggerScript.onRight ? LabelOffsetRight : LabelOffsetLeft;
+            Text.Transform.LocalPosition = new Vector3(offset, Text.Transform.LocalPosition.Z);
+        }
+        FirstBall?.SetActive(true);
+        Objects.Destroy(ball);
+        firstHit = true;
+    }
+
+    protected override void Update()
+    {
+        if (firstHit && ballSpawner != null && ballSpawner.Transform.ChildCount == 0 && !GetDown.Move)
+        {
+            bs?.SpeedupOff();
+            currentPoints = 0;
+            ballSpawner.Transform.Position = NextPosition;
+            GetDown.Move = true;
+            setText = false;
+            count = 0;
+            firstHit = false;
+        }
+
+        if (setText && count < BallSpawner.BallCount) ShowCount(count + 1);
+        if (!setText && !Shooting)
+        {
+            ShowCount(BallSpawner.BallCount);
+            var animator = bs?.ResetAnimator;
+            if (animator != null && animator.CurrentState != ReturnButtonStates.Out) animator.Play(ReturnButtonStates.Out);
+        }
+    }
+
+    private void ShowCount(int n)
+    {
+        if (tmp == null) return;
+        var text = CountLabels.Of(n);
+        if (!ReferenceEquals(tmp.Text, text)) tmp.Text = text;
+    }
 }

@@ -1,16 +1,105 @@
+using System.Globalization;
+using Zentarra.Game.Play.Flow;
+
 namespace Zentarra.Game.Play.Board;
 
-/// <summary>Placeholder for the board builder until the board work lands: the time line's move.</summary>
+/// <summary>
+/// Builds the board of the current level from its level text: one object per non-empty cell under
+/// "BrickContainer", coloured by its hit digit and labelled with hit digit × multiplier.
+/// </summary>
 public sealed class BrickSpawner : Behaviour
 {
-    public static BrickSpawner? Instance;
+    public const string LevelKey = "Level";
+    public const string LevelOfFinalBrickKey = "level_of_final_brick";
 
-    protected override void Awake() => Instance = this;
+    public static BrickSpawner? Instance;
+    public static int moves;
+
+    public int m_LevelOfFinalBrick;
+    public string? mapText;
+    public int mult;
+    public int lvl;
+    public Color[] col = [];
+    public UIText? lvlTxt;
+    public UIText? lvlTxt2;
+    public UIText? lvlTxt3;
+
+    /// <summary>The notice shown when the level text cannot be used (scene data).</summary>
+    public GameObject? loadFailedNotice;
+
+    /// <summary>True once the board of a well-formed level text stands.</summary>
+    public bool BoardBuilt { get; private set; }
+
+    protected override void Awake()
+    {
+        // "Level" 0 means none chosen yet; 1 is written back only once that level proves loadable,
+        // so a level that cannot be loaded changes no progress.
+        var stored = Prefs.GetInt(LevelKey, 0);
+        lvl = stored == 0 ? 1 : stored;
+        var label = "Level " + lvl.ToString(CultureInfo.InvariantCulture);
+        if (lvlTxt != null) lvlTxt.Text = label;
+        if (lvlTxt2 != null) lvlTxt2.Text = label;
+        if (lvlTxt3 != null) lvlTxt3.Text = label;
+        Instance = this;
+        m_LevelOfFinalBrick = Prefs.GetInt(LevelOfFinalBrickKey, 10);
+        Create();
+        if (BoardBuilt && stored == 0) Prefs.SetInt(LevelKey, 1);
+    }
+
+    /// <summary>Builds the board of level <see cref="lvl"/>; a text that is missing or malformed builds nothing.</summary>
+    public void Create()
+    {
+        var resource = "Levels/Level" + lvl.ToString(CultureInfo.InvariantCulture);
+        mapText = Resources.LoadText(resource);
+        if (!LevelLoadCheck.IsUsable(resource, mapText))
+        {
+            loadFailedNotice?.SetActive(true);
+            return;
+        }
+
+        var lines = mapText!.Split('\n');
+        var n = lines.Length;
+        mult = int.Parse(lines[n - 2], NumberStyles.Integer, CultureInfo.InvariantCulture);
+        moves = int.Parse(lines[n - 1], NumberStyles.Integer, CultureInfo.InvariantCulture);
+        for (var y = 0; y <= n - 3; y++)
+        {
+            var cells = lines[y].Split(' ');
+            for (var x = 0; x < cells.Length; x++)
+            {
+                var cell = cells[x].Replace("\n", "").Trim();
+                if (cell != "0.0") CreateBrick(cell, x, y);
+            }
+        }
+        BoardBuilt = true;
+        GameController.GameStarted = true;
+        GameController.pause = false;
+    }
+
+    public void CreateBrick(string bricks, int xpos, int ypos)
+    {
+        var h = bricks[0].ToString();
+        var k = bricks[2].ToString();
+        var container = GameObject.Find("BrickContainer");
+        var go = Objects.Instantiate("Prefab/Brick" + k, container?.Transform);
+        go.Transform.LocalScale = Vector3.One;
+        go.Transform.LocalPosition = BoardGeometry.CellPosition(xpos, ypos);
+        go.Name = "bricks";
+        var hit = int.Parse(h, CultureInfo.InvariantCulture);
+        if (k != "6" && k != "8" && go.GetComponent<SpriteRenderer>() is { } sr) sr.Color = col[hit - 1];
+        if (k != "8" && go.Transform.ChildCount > 0 && go.Transform.GetChild(0).GameObject.GetComponent<TextLabel>() is { } label)
+            label.Text = (hit * mult).ToString(CultureInfo.InvariantCulture);
+    }
+
+    public void MoveDownBricksRows()
+    {
+        var index = SceneManager.ActiveSceneBuildIndex;
+        if (index == 3 || index == 4) BoardGeometry.ShiftContainer(-0.5f);
+        Log.Write("Working");
+    }
 
     public void MoveUpBricksRows()
     {
-        if (SceneManager.ActiveSceneBuildIndex is not (3 or 4)) return;
-        var board = GameObject.Find("BrickContainer");
-        if (board != null) board.Transform.LocalPosition += new Vector3(0, 0.5f, 0);
+        var index = SceneManager.ActiveSceneBuildIndex;
+        if (index == 3 || index == 4) BoardGeometry.ShiftContainer(0.5f);
     }
 }

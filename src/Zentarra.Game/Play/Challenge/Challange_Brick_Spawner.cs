@@ -1,16 +1,94 @@
 namespace Zentarra.Game.Play.Challenge;
 
-/// <summary>Placeholder for the challenge row spawner until the board work lands.</summary>
+/// <summary>
+/// The challenge's row generator: one ball item and a brick in about half of the other slots per
+/// row, placed at the row slots and moved onto the board.
+/// </summary>
 public sealed class Challange_Brick_Spawner : Behaviour
 {
+    public const string LevelOfFinalBrickKey = "level_of_final_challange_brick";
+
     public static Challange_Brick_Spawner? Instance;
 
-    protected override void Awake() => Instance = this;
+    public Color[] brick_colors = [];
+    public Transform[] spawn_positions = [];
+    public bool isSpawn;
+    public bool isFirst_Time = true;
+
+    protected override void Awake()
+    {
+        if (Instance is not { IsAlive: true }) Instance = this;
+    }
+
+    protected override void Start()
+    {
+        Prefs.SetInt(LevelOfFinalBrickKey, 1);
+        isSpawn = false;
+        Create_Brick();
+    }
+
+    /// <summary>Spawns one row, unless a row was already spawned for this turn.</summary>
+    public void Create_Brick()
+    {
+        if (isSpawn) return;
+        isSpawn = true;
+        if (spawn_positions.Length > 0)
+        {
+            var ballSlot = GameRandom.Range(0, spawn_positions.Length);
+            for (var i = 0; i < spawn_positions.Length; i++)
+            {
+                if (i == ballSlot) One_Ball_Point(i);
+                else if (GameRandom.Range(0, 2) == 0) One_Brick(i);
+            }
+        }
+        isFirst_Time = false;
+        Prefs.SetInt(LevelOfFinalBrickKey, Prefs.GetInt(LevelOfFinalBrickKey, 1) + 1);
+    }
 
     public void MoveUpBricksRows()
     {
-        if (SceneManager.ActiveSceneBuildIndex is not (3 or 4)) return;
-        var board = GameObject.Find("BrickContainer");
-        if (board != null) board.Transform.LocalPosition += new Vector3(0, 0.5f, 0);
+        var index = SceneManager.ActiveSceneBuildIndex;
+        if (index != 3 && index != 4) return;
+        var container = GameObject.Find("BrickContainer");
+        if (container == null) return;
+        var p = container.Transform.LocalPosition;
+        container.Transform.LocalPosition = p with { Y = p.Y + 0.5f };
+    }
+
+    private void One_Brick(int slot)
+    {
+        var brick = Place("Prefab/Brick0", slot);
+        if (brick == null) return;
+        if (brick_colors.Length > 0)
+        {
+            var c = GameRandom.Range(0, brick_colors.Length);
+            if (brick.GetComponent<SpriteRenderer>() is { } sr) sr.Color = brick_colors[c];
+            if (brick.GetComponent<Bricks.Brick>() is { } b) b.color_value_challange = c;
+        }
+        MoveUnder(brick, "BrickContainer");
+    }
+
+    private void One_Ball_Point(int slot)
+    {
+        var item = Place("Prefab/Brick8", slot);
+        if (item != null) MoveUnder(item, "PointContainer");
+    }
+
+    private GameObject? Place(string template, int slot)
+    {
+        var temp = GameObject.Find("TempBrickContainer");
+        var go = Objects.Instantiate(template, temp?.Transform);
+        go.Transform.LocalScale = Vector3.One;
+        var p = spawn_positions[slot].Position;
+        if (isFirst_Time) p.Y -= 0.5f;
+        go.Transform.Position = p;
+        go.Name = "bricks";
+        return go;
+    }
+
+    private static void MoveUnder(GameObject go, string parentName)
+    {
+        var parent = GameObject.Find(parentName);
+        if (parent != null) go.Transform.SetParent(parent.Transform, keepWorldPosition: true);
     }
 }

@@ -1,0 +1,22 @@
+using Zentarra.Game.Play.Levels;
+
+namespace Zentarra.Game.Play.Board;
+
+/// <summary>
+/// Decides whether a level text can be built. A missing or malformed text is logged once, naming
+/// the resource and, for a bad line, its line number and cell, and no board is built from it.
+/// </summary>
+public static class LevelLoadCheck
+{
+    public static bool IsUsable(string resource, string? text)
+    {
+        if (text == null)
+        {
+            Log.Write($"Level \"{resource}\" could not be loaded: the resource is missing");
+            return false;
+        }
+        if (LevelText.TryParse(text, resource, out _, out var problems)) return true;
+        Log.Write($"Level \"{resource}\" could not be loaded: {problems[0]}");
+        return false;
+    }
+}

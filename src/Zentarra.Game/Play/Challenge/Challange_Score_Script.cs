@@ -1,0 +1,42 @@
+namespace Zentarra.Game.Play.Challenge;
+
+/// <summary>The challenge score and the stored best score, shown with at least two digits.</summary>
+public sealed class Challange_Score_Script : Behaviour
+{
+    public const string BestScoreKey = "challenge_best_score";
+
+    public static Challange_Score_Script? instance;
+
+    public UIText? currunt_score_text;
+    public UIText? best_score_text;
+    public UIText? currunt_score_text2;
+    public UIText? best_score_text2;
+    public int currunt_score_value;
+
+    private int shownScore = int.MinValue;
+    private int shownBest = int.MinValue;
+
+    protected override void Awake() => instance = this;
+
+    protected override void Start() => currunt_score_value = 0;
+
+    protected override void Update()
+    {
+        if (currunt_score_value >= Prefs.GetInt(BestScoreKey, 0)) Prefs.SetInt(BestScoreKey, currunt_score_value);
+        var best = Prefs.GetInt(BestScoreKey, 0);
+        if (currunt_score_value != shownScore)
+        {
+            shownScore = currunt_score_value;
+            var s = shownScore.ToString("00");
+            if (currunt_score_text != null) currunt_score_text.Text = s;
+            if (currunt_score_text2 != null) currunt_score_text2.Text = "YOUR SCORE : " + s;
+        }
+        if (best != shownBest)
+        {
+            shownBest = best;
+            var s = best.ToString("00");
+            if (best_score_text != null) best_score_text.Text = s;
+            if (best_score_text2 != null) best_score_text2.Text = "BEST SCORE : " + s;
+        }
+    }
+}

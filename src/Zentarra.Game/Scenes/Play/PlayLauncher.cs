@@ -1,0 +1,63 @@
+using Zentarra.Game.Play.BallReturn;
+using Zentarra.Game.Play.Launcher;
+
+namespace Zentarra.Game.Scenes.Play;
+
+/// <summary>
+/// The launcher at the bottom centre, its ghost ball, and the count label with the marker ball that
+/// travel together to each next launch point.
+/// </summary>
+public static class PlayLauncher
+{
+    public static readonly Vector3 Start = new(0, PlayField.BottomWallTop + Wall.LaunchHeight, 0);
+
+    /// <summary>A push of 420 over one 1/60 s step gives a ball of mass 1 the speed 7 that brick hits restore.</summary>
+    public const float Force = 420f;
+
+    /// <summary>Aim no flatter than 10° above either side, so no volley crawls along the bottom.</summary>
+    public const float AngleMin = 10f;
+    public const float AngleMax = 170f;
+
+    /// <summary>The count label and marker are drawn at twice their local size.</summary>
+    private const float HolderScale = 2f;
+
+    public static BallSpawner Build(Template ball, GameObject board, GameObject bottomWall, PlayHud.Parts hud)
+    {
+        var launcher = new GameObject("BallSpawner");
+        launcher.Transform.Position = Start;
+
+        var ghost = new GameObject("BallSprite");
+        ghost.AddComponent(new SpriteRenderer { Sprite = "Balls/Ball", Size = new Vector2(0.3f), Color = new Color(1, 1, 1, 0.55f), SortingOrder = 6 });
+        ghost.SetActive(false);
+
+        var holder = new GameObject("BallCount");
+        holder.Transform.Position = Start;
+        holder.Transform.LocalScale = new Vector3(HolderScale, HolderScale, 1);
+        var marker = new GameObject("FirstBall", holder.Transform);
+        marker.AddComponent(new SpriteRenderer { Sprite = "Balls/Ball", Size = new Vector2(0.3f / HolderScale), SortingOrder = 6 });
+        var text = new GameObject("Text", holder.Transform);
+        text.Transform.LocalPosition = new Vector3(Wall.LabelOffsetLeft, 0);
+        var label = text.AddComponent(new TextLabel { Text = "50x", FontSize = 0.36f / HolderScale, Alignment = TextAlignment.Left, SortingOrder = 7 });
+
+        var spawner = launcher.AddComponent(new BallSpawner
+        {
+            Ball = ball,
+            tmp = label,
+            SpeedUpParent = hud.SpeedUpParent,
+            Force = Force,
+            TargetParent = board,
+            BallSprite = ghost,
+            FirstBall = marker,
+            Reset = hud.Reset,
+            angleMin = AngleMin,
+            angleMax = AngleMax,
+            movesTxt = hud.movesTxt,
+        });
+
+        var wall = bottomWall.GetComponent<Wall>()!;
+        wall.ballSpawner = launcher;
+        wall.Text = text;
+        wall.FirstBall = marker;
+        return spawner;
+    }
+}

@@ -1,0 +1,23 @@
+using Zentarra.Game.Play.BallReturn;
+
+namespace Zentarra.Game.Scenes.Templates;
+
+/// <summary>The volley ball: a small bouncy dynamic circle that glides home when sent.</summary>
+public static class BallTemplate
+{
+    public const string Path = "Prefab/Ball";
+    public const float Radius = 0.15f;
+
+    public static Template Register(GameApp app) => app.AddTemplate(Path, Build);
+
+    private static GameObject Build()
+    {
+        var go = new GameObject("Ball") { Tag = "Ball", Layer = PlayLayers.Balls };
+        go.AddComponent(new SpriteRenderer { Sprite = "Balls/Ball", Size = new Vector2(Radius * 2), SortingOrder = 6 });
+        go.AddComponent(new CircleCollider2D { Radius = Radius }).Bouncy();
+        // Bullet handling keeps a fast ball from passing a thin surface between two steps.
+        go.AddComponent(new Rigidbody2D { BodyType = BodyType.Dynamic, Mass = 1, IsBullet = true });
+        go.AddComponent<BallMoveto>();
+        return go;
+    }
+}

@@ -1,0 +1,47 @@
+using Zentarra.Game.Play.BallReturn;
+using Zentarra.Game.Play.Flow;
+using Zentarra.Game.Scenes.Play;
+using Zentarra.Platform.Core;
+using Zentarra.Platform.Diagnostics;
+using Zentarra.Platform.UI;
+
+namespace Zentarra.Game.Tests.Play.Board;
+
+public class LevelLoadFailureTests
+{
+    [Theory]
+    [InlineData(null, "the resource is missing")]
+    [InlineData("1.0 x.0\n1\n5", "1: cell 1 \"x.0\"")]
+    [InlineData("1.0\n1\n1\n5", "2: cell 0 \"1\"")]
+    [InlineData("2.0 1.\n1\n5", "1: cell 1 \"1.\"")]
+    [InlineData("1.0\n1.5 1.0\n1\n5", "2: cell 0 \"1.5\"")]
+    [InlineData("1.0\n5", "1: multiplier")]
+    [InlineData("1.0\nthree\n5", "2:")]
+    [InlineData("1.0\n1\nfive", "3:")]
+    [InlineData("1.0\n1\n5\n", "4:")]
+    public void A_bad_level_builds_nothing_shows_a_notice_logs_once_and_changes_no_progress(string? text, string named)
+    {
+        var level = text == null ? 9999 : 4;
+        using var game = new PlayFixture(text, level, prepare: s => s.SetInt("Coin", 120));
+        var lines = Log.Lines.Where(l => l.Contains("could not be loaded")).ToList();
+        var line = Assert.Single(lines);
+        Assert.Contains(text == null ? $"\"Levels/Level{level}\" could not be loaded: {named}" : $"Levels/Level{level}:{named}", line);
+        Assert.DoesNotContain(Log.Lines, l => l.StartsWith("Error"));
+
+        Assert.Equal(0, game.Board.Transform.ChildCount);
+        var notice = GameObject.Find("LevelLoadNotice");
+        Assert.NotNull(notice);
+        Assert.Equal(PlayHud.LoadFailedText, notice!.Transform.GetChild(0).GameObject.GetComponent<UIText>()!.Text);
+
+        // The game keeps running, holds play and never counts the empty board as won.
+        game.Aim(90);
+        game.Run(120);
+        Assert.False(GameController.GameStarted);
+        Assert.False(Wall.Shooting);
+        Assert.False(GameController.Instance!.over);
+        Assert.Null(GameObject.Find("winScreen"));
+        Assert.Empty(game.Store.Written);
+        Assert.Equal(level, game.Store.GetInt("Level"));
+        Assert.Equal(120, game.Store.GetInt("Coin"));
+    }
+}
