@@ -351,6 +351,7 @@ public sealed class GameHost : IDisposable
             return;
         }
         if (c is Collider2D col) Physics.Refresh(col);
+        else if (c is Rigidbody2D rb && rb.GameObject.ActiveInHierarchy) Physics.OnRigidbodyActiveChanged(rb, true);
         else if (c is Behaviour now) TryAwake(now);
     }
 

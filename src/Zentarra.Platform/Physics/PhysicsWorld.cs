@@ -172,6 +172,18 @@ public sealed class PhysicsWorld
     internal void OnRigidbodyActiveChanged(Rigidbody2D rb, bool active)
     {
         if (rb.body != null) rb.body.Enabled = active;
+        else if (active) MoveCollidersOntoBody(rb);
+    }
+
+    /// <summary>A body added after its object's colliders takes them over from their static bodies.</summary>
+    private void MoveCollidersOntoBody(Rigidbody2D rb)
+    {
+        foreach (var component in rb.GameObject.Components)
+        {
+            if (component is not Collider2D { InWorld: true } c || c.fixture!.Body.Tag is Rigidbody2D) continue;
+            RemoveFixture(c);
+            Add(c);
+        }
     }
 
     internal void OnRigidbodyRemoved(Rigidbody2D rb)
