@@ -1,5 +1,6 @@
 using Zentarra.Game.Play.BottomRow;
 using Zentarra.Game.PowerUps;
+using Zentarra.Game.Scenes.Templates;
 
 namespace Zentarra.Game.Scenes;
 
@@ -14,7 +15,6 @@ public static class PowerBarBuilder
     /// and balls pass through both: a barrier that bounced balls would keep the volley from coming home.
     /// </summary>
     public const int NoTapLayer = 2;
-    public const int BallLayer = 8;
 
     /// <summary>Centre of the barrier: just above the line whose crossing loses the level.</summary>
     public const float BlockY = -7.25f;
@@ -29,7 +29,7 @@ public static class PowerBarBuilder
 
     public static PowerScript Build()
     {
-        Physics2D.IgnoreLayerCollision(NoTapLayer, BallLayer);
+        Physics2D.IgnoreLayerCollision(NoTapLayer, PlayLayers.Balls);
         Physics2D.IgnoreLayerCollision(NoTapLayer, NoTapLayer);
 
         var canvas = new GameObject("PowerCanvas");
