@@ -31,7 +31,8 @@ public sealed class AudioSource : Component
     /// <summary>How many times this source was started; tests read it.</summary>
     public int PlayCount { get; private set; }
 
-    public bool IsPlaying => playing && !paused && (Loop || Clip == null || Time.UnscaledTime - startedAt < Clip.Length);
+    /// <summary>Playing and not past the clip's end; a source without a clip plays nothing.</summary>
+    public bool IsPlaying => playing && !paused && Clip != null && (Loop || Time.UnscaledTime - startedAt < Clip.Length);
 
     /// <summary>Starts the clip from the beginning (restarts it when already playing).</summary>
     public void Play()

@@ -143,7 +143,6 @@ public sealed class Transform
         var world = Position;
         var worldRotation = Rotation;
         var worldScale = LossyScale;
-        var wasActive = GameObject.ActiveInHierarchy;
 
         if (Parent != null) Parent.children.Remove(this);
         else GameObject.Host.RemoveRoot(GameObject);
@@ -163,7 +162,8 @@ public sealed class Transform
                 ps.Z == 0 ? 0 : worldScale.Z / ps.Z);
         }
         Touch();
-        if (wasActive != GameObject.ActiveInHierarchy) GameObject.PropagateActive();
+        // Shown or hidden now follows the new parent (a child made under a hidden panel stays hidden).
+        GameObject.PropagateActive();
     }
 
     internal void DetachForDestroy()

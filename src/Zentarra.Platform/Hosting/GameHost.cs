@@ -309,7 +309,9 @@ public sealed class GameHost : IDisposable
     internal void FinishConstruct(GameObject go)
     {
         if (!constructingResults.Remove(go, out var created)) return;
-        Activate(created);
+        // A copy made inside another build (a scene builder, an outer template) wakes with that build.
+        if (constructing.Count > 0) constructing.Peek().AddRange(created);
+        else Activate(created);
     }
 
     private List<Component> BeginConstruct()
@@ -351,7 +353,7 @@ public sealed class GameHost : IDisposable
             return;
         }
         if (c is Collider2D col) Physics.Refresh(col);
-        else if (c is Rigidbody2D rb && rb.GameObject.ActiveInHierarchy) Physics.OnRigidbodyActiveChanged(rb, true);
+        else if (c is Rigidbody2D rb) Physics.OnRigidbodyAdded(rb);
         else if (c is Behaviour now) TryAwake(now);
     }
 

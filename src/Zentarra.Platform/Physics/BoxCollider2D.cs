@@ -9,7 +9,13 @@ namespace Zentarra.Platform.Physics;
 public sealed class BoxCollider2D : Collider2D
 {
     /// <summary>Width and height in local units.</summary>
-    public NVector2 Size { get; set; } = NVector2.One;
+    private NVector2 size = NVector2.One;
+
+    public NVector2 Size
+    {
+        get => size;
+        set { size = value; Reshape(); }
+    }
 
     internal override Shape CreateShape(Vector3 scale)
     {

@@ -5,7 +5,13 @@ namespace Zentarra.Platform.Physics;
 
 public sealed class CircleCollider2D : Collider2D
 {
-    public float Radius { get; set; } = 0.5f;
+    private float radius = 0.5f;
+
+    public float Radius
+    {
+        get => radius;
+        set { radius = value; Reshape(); }
+    }
 
     internal override Shape CreateShape(Vector3 scale)
     {

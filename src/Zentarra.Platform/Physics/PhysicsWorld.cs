@@ -3,8 +3,6 @@ using nkast.Aether.Physics2D.Dynamics;
 using nkast.Aether.Physics2D.Dynamics.Contacts;
 using Zentarra.Platform.Core;
 using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
-using ATransform = nkast.Aether.Physics2D.Common.Transform;
-using AetherCollision = nkast.Aether.Physics2D.Collision.Collision;
 
 namespace Zentarra.Platform.Physics;
 
@@ -27,7 +25,8 @@ public sealed class PhysicsWorld
     private readonly RayCastReportFixtureDelegate rayCallback;
     private readonly QueryReportFixtureDelegate pointCallback;
     private readonly QueryReportFixtureDelegate overlapCallback;
-    private int nextId = 1;
+    // Ids are unique across worlds: a survivor of a scene load keeps its id in the next world.
+    private static int nextId = 1;
 
     // Scratch state for the allocation-free query callbacks.
     private float rayBest;
@@ -96,6 +95,32 @@ public sealed class PhysicsWorld
         if (c.InWorld) RemoveFixture(c);
     }
 
+    /// <summary>Makes the collider's shape again after a change of its size, offset or body.</summary>
+    internal void Rebuild(Collider2D c)
+    {
+        if (!c.InWorld) return;
+        RemoveFixture(c);
+        Add(c);
+    }
+
+    internal void OnDetectorChanged(Collider2D c)
+    {
+        if (!c.InWorld) return;
+        if (c.DetectStaticOverlaps) { if (!detectors.Contains(c)) detectors.Add(c); }
+        else
+        {
+            detectors.Remove(c);
+            overlaps.Remove(c.id);
+        }
+    }
+
+    internal void OnRigidbodyAdded(Rigidbody2D rb)
+    {
+        var comps = rb.GameObject.Components;
+        for (var i = 0; i < comps.Count; i++)
+            if (comps[i] is Collider2D c) Rebuild(c);
+    }
+
     private void Add(Collider2D c)
     {
         if (c.id == 0) c.id = nextId++;
@@ -141,7 +166,7 @@ public sealed class PhysicsWorld
         return body;
     }
 
-    private static void ApplyMass(Rigidbody2D rb)
+    internal static void ApplyMass(Rigidbody2D rb)
     {
         if (rb.body == null || rb.BodyType != BodyType.Dynamic || rb.Mass <= 0) return;
         rb.body.Mass = rb.Mass;
@@ -153,6 +178,7 @@ public sealed class PhysicsWorld
         var body = fixture.Body;
         c.fixture = null;
         colliders.Remove(c);
+        byId.Remove(c.id);
         if (c.DetectStaticOverlaps)
         {
             detectors.Remove(c);
@@ -172,18 +198,6 @@ public sealed class PhysicsWorld
     internal void OnRigidbodyActiveChanged(Rigidbody2D rb, bool active)
     {
         if (rb.body != null) rb.body.Enabled = active;
-        else if (active) MoveCollidersOntoBody(rb);
-    }
-
-    /// <summary>A body added after its object's colliders takes them over from their static bodies.</summary>
-    private void MoveCollidersOntoBody(Rigidbody2D rb)
-    {
-        foreach (var component in rb.GameObject.Components)
-        {
-            if (component is not Collider2D { InWorld: true } c || c.fixture!.Body.Tag is Rigidbody2D) continue;
-            RemoveFixture(c);
-            Add(c);
-        }
     }
 
     internal void OnRigidbodyRemoved(Rigidbody2D rb)
@@ -271,7 +285,8 @@ public sealed class PhysicsWorld
         for (var i = 0; i < records.Count; i++)
         {
             var r = records[i];
-            if (r.Rigidbody == null || r.Rigidbody.BodyType != BodyType.Dynamic || !r.Body.Enabled) continue;
+            // Kinematic bodies move by their velocity too, so their objects follow them like dynamic ones.
+            if (r.Rigidbody == null || r.Rigidbody.BodyType == BodyType.Static || !r.Body.Enabled) continue;
             var bp = r.Body.Position;
             var old = r.Transform.Position;
             if (old.X != bp.X || old.Y != bp.Y)
@@ -358,9 +373,7 @@ public sealed class PhysicsWorld
         if (f.Body.BodyType == nkast.Aether.Physics2D.Dynamics.BodyType.Dynamic ||
             det.fixture.Body.BodyType == nkast.Aether.Physics2D.Dynamics.BodyType.Dynamic) return true; // the library reports these itself
         if (f.Body == det.fixture.Body || !ShouldCollide(det, other)) return true;
-        f.Body.GetTransform(out ATransform xfB);
-        det.fixture.Body.GetTransform(out ATransform xfA);
-        if (AetherCollision.TestOverlap(det.fixture.Shape, 0, f.Shape, 0, ref xfA, ref xfB)) queryFound!.Add(other.id);
+        if (ShapeOverlap.Test(det.fixture, f)) queryFound!.Add(other.id);
         return true;
     }
 
@@ -434,7 +447,11 @@ public sealed class PhysicsWorld
         world.Clear();
         foreach (var c in colliders) c.fixture = null;
         foreach (var r in records)
-            if (r.Rigidbody != null) r.Rigidbody.body = null;
+        {
+            if (r.Rigidbody == null) continue;
+            r.Rigidbody.KeepVelocityForNextBody();
+            r.Rigidbody.body = null;
+        }
         records.Clear();
         colliders.Clear();
         detectors.Clear();

@@ -11,6 +11,8 @@ public sealed class Rigidbody2D : Component
     private BodyType bodyType = BodyType.Dynamic;
     private Vector2 velocity;
     private Vector2 pendingForce;
+    private float mass = 1f;
+    private bool isBullet;
     internal AetherBody? body;
 
     public BodyType BodyType
@@ -29,9 +31,17 @@ public sealed class Rigidbody2D : Component
     }
 
     /// <summary>Body mass in kilograms (a one-off force of F changes the speed by F / mass × step).</summary>
-    public float Mass { get; set; } = 1f;
+    public float Mass
+    {
+        get => mass;
+        set { mass = value; PhysicsWorld.ApplyMass(this); }
+    }
 
-    public bool IsBullet { get; set; }
+    public bool IsBullet
+    {
+        get => isBullet;
+        set { isBullet = value; if (body != null) body.IsBullet = value; }
+    }
 
     public Vector2 Velocity
     {
@@ -58,6 +68,9 @@ public sealed class Rigidbody2D : Component
     }
 
     internal Vector2 InitialVelocity => velocity;
+
+    /// <summary>A survivor of a scene load moves on in the next world as it moved in this one.</summary>
+    internal void KeepVelocityForNextBody() => velocity = Velocity;
 
     internal static AetherBodyType ToAether(BodyType t) => t switch
     {

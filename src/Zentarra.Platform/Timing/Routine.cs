@@ -16,6 +16,7 @@ public sealed class Routine
     private float wakeRealTime = float.NegativeInfinity;
     private Func<bool>? wakeCondition;
     private Routine? waitingFor;
+    private int advancedInFrame = -1;
 
     internal Routine(Behaviour owner, IEnumerator body)
     {
@@ -28,7 +29,9 @@ public sealed class Routine
 
     public void Stop() => IsFinished = true;
 
+    /// <summary>A routine that ran in this frame waits at least for the next one (a null yield means the next frame).</summary>
     internal bool IsReady =>
+        advancedInFrame != Time.FrameCount &&
         Time.GameTime >= wakeGameTime &&
         Time.UnscaledTime >= wakeRealTime &&
         (waitingFor == null || waitingFor.IsFinished) &&
@@ -39,6 +42,7 @@ public sealed class Routine
     {
         wakeCondition = null;
         waitingFor = null;
+        advancedInFrame = Time.FrameCount;
         while (!IsFinished)
         {
             if (!Owner.IsAlive) { IsFinished = true; return; }

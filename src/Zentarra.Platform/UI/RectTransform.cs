@@ -51,33 +51,36 @@ public sealed class RectTransform : Component
         }
     }
 
-    /// <summary>The rectangle after the scale of this object and its UI ancestors (rotation ignored).</summary>
+    /// <summary>
+    /// The rectangle after the scale of this object and its UI ancestors (rotation ignored): each
+    /// scales what it holds about its own pivot, so a shrinking panel pulls its children in with it.
+    /// </summary>
     public UIRect ScaledRect
     {
         get
         {
-            var r = Rect;
-            var s = Scale;
-            if (s == Vector2.One) return r;
-            var pivotPoint = r.Min + new Vector2(r.Width * Pivot.X, r.Height * Pivot.Y);
-            var size = new Vector2(r.Width * s.X, r.Height * s.Y);
-            var min = pivotPoint - size * Pivot;
-            return new UIRect(min.X, min.Y, size.X, size.Y);
+            var r = ScaleAboutPivot(Rect, this);
+            for (var p = Transform.Parent; p != null; p = p.Parent)
+            {
+                var prt = p.GameObject.GetComponent<RectTransform>();
+                if (prt == null) break;
+                r = ScaleAboutPivot(r, prt);
+            }
+            return r;
         }
     }
 
-    private Vector2 Scale
+    private static UIRect ScaleAboutPivot(UIRect r, RectTransform by)
     {
-        get
-        {
-            var s = new Vector2(Transform.LocalScale.X, Transform.LocalScale.Y);
-            for (var p = Transform.Parent; p != null; p = p.Parent)
-            {
-                if (p.GameObject.GetComponent<RectTransform>() == null) break;
-                s *= new Vector2(p.LocalScale.X, p.LocalScale.Y);
-            }
-            return s;
-        }
+        var s = new Vector2(by.Transform.LocalScale.X, by.Transform.LocalScale.Y);
+        if (s == Vector2.One) return r;
+        var own = by.Rect;
+        var pivot = own.Min + new Vector2(own.Width * by.Pivot.X, own.Height * by.Pivot.Y);
+        var a = pivot + (r.Min - pivot) * s;
+        var b = pivot + (r.Max - pivot) * s;
+        var min = Vector2.Min(a, b);
+        var size = Vector2.Abs(b - a);
+        return new UIRect(min.X, min.Y, size.X, size.Y);
     }
 
     private UIRect ParentRect()

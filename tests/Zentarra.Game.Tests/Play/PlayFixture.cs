@@ -1,5 +1,6 @@
 using System.Numerics;
 using Zentarra.Game;
+using Zentarra.Game.Play.Launcher;
 using Zentarra.Platform.Core;
 using Zentarra.Platform.Diagnostics;
 using Zentarra.Platform.Hosting;
@@ -59,7 +60,7 @@ public sealed class PlayFixture : IDisposable
     {
         Host.Input = new PointerInput { Position = screen, Pressed = true, Held = true, Present = true };
         Run(1);
-        for (var i = 0; i < 3; i++)
+        for (var i = 0; i < AimGesture.HeldFrames; i++)
         {
             Host.Input = new PointerInput { Position = screen, Held = true, Present = true };
             Run(1);
@@ -70,13 +71,8 @@ public sealed class PlayFixture : IDisposable
     }
 
     /// <summary>Aims from the launch point at <paramref name="degrees"/> (counter-clockwise from +x) and releases.</summary>
-    public void Aim(float degrees, float distance = 4f)
-    {
-        var launcher = GameObject.Find("BallSpawner")!.Transform.Position;
-        var r = degrees * MathF.PI / 180f;
-        var point = new Vector2(launcher.X, launcher.Y) + distance * new Vector2(MathF.Cos(r), MathF.Sin(r));
-        PressAndRelease(ToScreen(point));
-    }
+    public void Aim(float degrees, float distance = AimGesture.DefaultDistance) =>
+        PressAndRelease(ToScreen(AimGesture.PointFor(degrees, distance)));
 
     public GameObject Board => GameObject.Find("BrickContainer")!;
 

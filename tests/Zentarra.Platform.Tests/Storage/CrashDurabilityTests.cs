@@ -20,7 +20,8 @@ public sealed class CrashDurabilityTests : IDisposable
 
             using var store = new SqlitePreferenceStore(dbPath);
             var frame = store.GetInt("frame");
-            Assert.InRange(frame, lastPrinted, lastPrinted + 1); // printed means committed
+            // Printed means committed; the writer may have committed more frames before the kill landed.
+            Assert.True(frame >= lastPrinted, $"frame {frame} in the file, {lastPrinted} printed");
             for (var i = 0; i < CrashFrame.KeyCount; i++) Assert.Equal(frame, store.GetInt($"k{i}"));
             Assert.Equal(CrashFrame.Text(frame), store.GetString("text"));
         }

@@ -16,7 +16,7 @@ public class VolleyTests
 {
     private const string FarBricks = "9.0 0.0 0.0 0.0 0.0 0.0 0.0 0.0 0.0 0.0 9.0\n1\n8";
 
-    private static bool TurnIdle => GameController.GameStarted && !GameController.pause && !Wall.Shooting;
+    private static bool TurnIdle => TurnState.IsIdle;
 
     [Fact]
     public void A_turn_lowers_the_moves_and_the_board_and_returns_to_the_first_ball_back()

@@ -1,0 +1,2 @@
+// Engine tests drive one game host at a time through the engine's statics.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]

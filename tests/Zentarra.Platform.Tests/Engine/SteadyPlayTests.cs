@@ -1,0 +1,82 @@
+using System.Numerics;
+using Zentarra.Platform.Core;
+using Zentarra.Platform.Physics;
+using static Zentarra.Platform.Tests.Engine.PhysicsScene;
+using AetherSettings = nkast.Aether.Physics2D.Settings;
+
+namespace Zentarra.Platform.Tests.Engine;
+
+public sealed class SteadyPlayTests
+{
+    private sealed class Bouncer : Behaviour
+    {
+        public int Hits;
+        protected internal override void Update() { }
+        protected internal override void FixedUpdate() { }
+        protected internal override void OnCollisionEnter(Collision2D collision) => Hits++;
+    }
+
+    private sealed class ZoneCount : Behaviour
+    {
+        public int Inside;
+        protected internal override void OnTriggerEnter(Collider2D other) => Inside++;
+        protected internal override void OnTriggerExit(Collider2D other) => Inside--;
+    }
+
+    [Fact]
+    public void The_engine_allocates_nothing_per_frame_with_hundreds_of_bouncing_balls()
+    {
+        // The library's continuous collision and its trigger contacts build vertex arrays for every pair
+        // they test, which is its own cost; continuous collision is switched off here and no ball
+        // crosses a trigger, so that what is measured is the engine's part.
+        var continuous = AetherSettings.ContinuousPhysics;
+        AetherSettings.ContinuousPhysics = false;
+        try
+        {
+            using var game = new TestGame();
+            var bouncers = new List<Bouncer>();
+            ZoneCount zone = null!;
+            game.Load(() =>
+            {
+                Box("Left", new(-7, 0), new(1, 24));
+                Box("Right", new(7, 0), new(1, 24));
+                Box("Top", new(0, 12), new(15, 1));
+                Box("Bottom", new(0, -12), new(15, 1));
+                for (var i = 0; i < 40; i++)
+                    Box("Brick" + i, new((i % 8) * 1.5f - 5.25f, 2 + (i / 8) * 1.5f), new(1, 1));
+                var z = Box("Row", new(0, 10), new(12, 1), trigger: true);
+                z.DetectStaticOverlaps = true;
+                z.GameObject.Layer = 9;
+                zone = z.GameObject.AddComponent<ZoneCount>();
+                for (var i = 0; i < 300; i++)
+                {
+                    var angle = i * 0.37f;
+                    var at = new Vector2((i % 20) * 0.6f - 5.7f, (i / 20) * 0.5f - 9);
+                    bouncers.Add(Ball("Ball" + i, at, new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * 20f, layer: 8, radius: 0.15f)
+                        .GameObject.AddComponent<Bouncer>());
+                }
+                Physics2D.IgnoreLayerCollision(8, 8);
+                Physics2D.IgnoreLayerCollision(8, 9);
+            });
+            game.Frames(300);
+            for (var i = 0; i < 8; i++)
+                Box("Sinking" + i, new(i * 1.5f - 5.25f, 10.5f), new(1, 1));
+
+            game.Frames(300);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Frames(600);
+            var perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / 600;
+
+            Assert.Equal(8, zone.Inside);
+            Assert.True(bouncers.Sum(b => b.Hits) > 1000);
+            // The library pools its contacts and grows the pool to the most ever touching at once, a
+            // few bytes a frame on average early on; anything the engine made per ball or per contact
+            // would be thousands.
+            Assert.InRange(perFrame, 0, 100);
+        }
+        finally
+        {
+            AetherSettings.ContinuousPhysics = continuous;
+        }
+    }
+}
