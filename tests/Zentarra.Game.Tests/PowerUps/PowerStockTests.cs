@@ -18,12 +18,11 @@ public class PowerStockTests
     public void A_new_player_gets_two_of_each_once_and_stock_granted_earlier_is_kept()
     {
         using var f = new PowerFixture(s => s.SetInt("Hammer", 3));
-        f.Load();
         Assert.Equal(["2", "5", "2", "2", "2"], new[] { f.Bar.ballTxt, f.Bar.hammerTxt, f.Bar.rocketTxt, f.Bar.lineTxt, f.Bar.blockTxt }.Select(t => t!.Text));
         Assert.Equal(1, f.Store.GetInt("InitPower", 0));
 
         f.Store.SetInt("Rocket", 0);
-        f.Load();
+        f.Reload();
         Assert.Equal("5", f.Bar.hammerTxt!.Text);
         Assert.Equal("0", f.Bar.rocketTxt!.Text);
         Assert.True(PowerFixture.Badge(f.Bar.Rocket_Btn!));
@@ -39,7 +38,6 @@ public class PowerStockTests
     public void An_empty_stock_with_exactly_the_price_buys_five_and_uses_none(string key, int price)
     {
         using var f = new PowerFixture(s => { s.SetInt("InitPower", 1); s.SetInt("Coin", price); });
-        f.Load();
         var (press, button) = Of(f.Bar, key);
         Assert.True(PowerFixture.Badge(button));
 
@@ -64,7 +62,6 @@ public class PowerStockTests
     public void Too_few_coins_only_logs_but_still_counts_the_first_use(string key, int coins, string line)
     {
         using var f = new PowerFixture(s => { s.SetInt("InitPower", 1); s.SetInt("Coin", coins); });
-        f.Load();
         Of(f.Bar, key).Press();
         f.Run(2);
 
@@ -80,7 +77,6 @@ public class PowerStockTests
     public void UsedProps_counts_each_power_up_once_and_never_passes_five()
     {
         using var f = new PowerFixture();
-        f.Load();
         f.Board.Transform.LocalPosition = new Vector3(0, -1.5f, 0); // far enough down for the time line
         foreach (var key in new[] { "Ball", "Hammer", "Ball", "Rocket", "Line", "Block", "Hammer", "Line" })
         {
@@ -95,7 +91,6 @@ public class PowerStockTests
     public void The_last_unit_shows_the_badge_and_the_button_returns_after_three_seconds_to_buy()
     {
         using var f = new PowerFixture(s => { s.SetInt("InitPower", 1); s.SetInt("Ball", 1); s.SetInt("Coin", 100); });
-        f.Load();
         f.Bar.DoubleBall();
         Assert.True(PowerFixture.Badge(f.Bar.Get_Ball_Btn!));
         Assert.False(f.Bar.Get_Ball_Btn!.Interactable);
