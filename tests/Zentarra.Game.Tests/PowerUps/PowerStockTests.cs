@@ -1,3 +1,5 @@
+using Zentarra.Game.Play.BallReturn;
+using Zentarra.Game.Play.Board;
 using Zentarra.Game.Play.Launcher;
 using Zentarra.Game.PowerUps;
 
@@ -106,5 +108,50 @@ public class PowerStockTests
         f.Bar.Get_Ball_Btn.Click();
         Assert.Equal(5, f.Store.GetInt("Ball", -1));
         Assert.Equal(0, f.Store.GetInt("Coin", -1));
+    }
+
+    [Fact]
+    public void A_click_on_a_button_uses_its_power_up_and_never_aims_or_fires_also_mid_volley()
+    {
+        using var f = new PowerFixture(level: "9.0\n1\n50");
+        var hammer = Canvas.ToScreen(new Vector2(360 - 132, 104));
+        var rocket = Canvas.ToScreen(new Vector2(360, 104));
+        var moves = BrickSpawner.moves;
+
+        Press(f, hammer);
+        f.Run(2);
+        Assert.Equal(1, f.Store.GetInt("Hammer", -1));
+        Assert.False(Wall.Shooting);
+        Assert.Equal(moves, BrickSpawner.moves);
+
+        Aim(f, 90);
+        f.RunSeconds(0.3f);
+        Assert.True(Wall.Shooting);
+        Press(f, rocket);
+        Assert.Equal(1, f.Store.GetInt("Rocket", -1));
+        Assert.Equal(moves - 1, BrickSpawner.moves);
+    }
+
+    private static void Aim(PowerFixture f, float degrees)
+    {
+        var launcher = GameObject.Find("BallSpawner")!.Transform.Position;
+        var r = degrees * MathF.PI / 180f;
+        var world = new Vector3(launcher.X + 4 * MathF.Cos(r), launcher.Y + 4 * MathF.Sin(r), 0);
+        var at = Camera.Main!.WorldToScreenPoint(world);
+        Press(f, new Vector2(at.X, at.Y));
+    }
+
+    private static void Press(PowerFixture f, Vector2 screen)
+    {
+        f.Host.Input = new PointerInput { Position = screen, Pressed = true, Held = true, Present = true };
+        f.Run(1);
+        for (var i = 0; i < 3; i++)
+        {
+            f.Host.Input = new PointerInput { Position = screen, Held = true, Present = true };
+            f.Run(1);
+        }
+        f.Host.Input = new PointerInput { Position = screen, Released = true, Present = true };
+        f.Run(1);
+        f.Host.Input = new PointerInput { Position = screen, Present = true };
     }
 }
