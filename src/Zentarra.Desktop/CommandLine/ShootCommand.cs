@@ -15,6 +15,11 @@ internal static class ShootCommand
             error.WriteLine("--frames must be at least 1.");
             return ExitCodes.Error;
         }
+        if (!string.Equals(Path.GetExtension(file), ".png", StringComparison.OrdinalIgnoreCase))
+        {
+            error.WriteLine($"The screenshot is saved as PNG: FILE must end in .png (got \"{file}\").");
+            return ExitCodes.Error;
+        }
         var app = GameApps.Create();
         var definition = app.FindSceneByReference(scene);
         if (definition == null)
@@ -32,7 +37,15 @@ internal static class ShootCommand
         host.LoadNow(definition);
         for (var i = 0; i < frames; i++) runner.RunFrame();
         var path = Path.GetFullPath(file);
-        runner.Screenshot(path);
+        try
+        {
+            runner.Screenshot(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            error.WriteLine($"The screenshot could not be saved to \"{path}\": {e.Message}");
+            return ExitCodes.Failure;
+        }
         output.WriteLine($"Saved {path}");
         return ExitCodes.Success;
     }

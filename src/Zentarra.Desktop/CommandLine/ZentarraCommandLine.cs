@@ -38,6 +38,8 @@ public static class ZentarraCommandLine
         root.Add(Solve(output, error));
         root.Add(LevelReport(output, error));
         root.Add(ArtSheet());
+        root.Add(Bench.BenchCommands.Bench());
+        root.Add(Bench.BenchCommands.Probe());
         return root;
     }
 

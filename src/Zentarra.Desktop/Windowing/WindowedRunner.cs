@@ -80,7 +80,7 @@ public sealed class WindowedRunner : IGameRunner, IDisposable
         {
             if (image.Width != view.Width || image.Height != view.Height)
                 Raylib.ImageCrop(ref image, new Rectangle(view.X, view.Y, view.Width, view.Height));
-            if (!Raylib.ExportImage(image, path)) throw new IOException($"The screenshot could not be written to \"{path}\".");
+            if (!Raylib.ExportImage(image, path)) throw new IOException("the PNG file could not be written");
         }
         finally
         {

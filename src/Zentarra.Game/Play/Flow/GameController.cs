@@ -72,7 +72,7 @@ public sealed class GameController : Behaviour
 
     protected override void Update()
     {
-        if (!over) CheckBoardCleared();
+        if (!over && !levelsExhausted) CheckBoardCleared();
         if (GameInput.PointerPressed && !levelsExhausted) AdvanceTutorial();
     }
 
@@ -302,7 +302,6 @@ public sealed class GameController : Behaviour
     private void ShowAllLevelsDone()
     {
         levelsExhausted = true;
-        over = true;
         GameStarted = false;
         pause = true;
         DemoScreen?.SetActive(false);

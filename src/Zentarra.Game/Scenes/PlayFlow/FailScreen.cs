@@ -1,4 +1,5 @@
 using Zentarra.Game.Play.Flow;
+using Zentarra.Game.Presentation.Sounds;
 
 namespace Zentarra.Game.Scenes.PlayFlow;
 
@@ -9,7 +10,7 @@ internal static class FailScreen
     public static (GameObject Screen, UIText LevelLabel) Build(GameController controller)
     {
         var screen = UiParts.Screen("failScreen", 30);
-        screen.AddComponent<AudioSource>();
+        screen.AddComponent<AudioSource>().Clip = GameSoundBank.Get(SoundNames.Fail);
         UiParts.Dim(screen.Transform);
         var panel = UiParts.Panel(screen.Transform, 0, 20, 580, 620).Transform;
         var level = Math.Max(1, Prefs.GetInt(ProgressKeys.Level));

@@ -22,16 +22,25 @@ public class LevelLoadFailureTests
     public void A_bad_level_builds_nothing_shows_a_notice_logs_once_and_changes_no_progress(string? text, string named)
     {
         var level = text == null ? 9999 : 4;
-        using var game = new PlayFixture(text, level, prepare: s => s.SetInt("Coin", 120));
+        using var game = new PlayFixture(text, level, prepare: s => { s.SetInt("Coin", 120); s.SetInt("InitPower", 1); }); // the power-up bar's first-run grant is done
         var lines = Log.Lines.Where(l => l.Contains("could not be loaded")).ToList();
         var line = Assert.Single(lines);
         Assert.Contains(text == null ? $"\"Levels/Level{level}\" could not be loaded: {named}" : $"Levels/Level{level}:{named}", line);
         Assert.DoesNotContain(Log.Lines, l => l.StartsWith("Error"));
 
         Assert.Equal(0, game.Board.Transform.ChildCount);
+        // A level past the last one is no fault: the player is told that every level is done.
         var notice = GameObject.Find("LevelLoadNotice");
-        Assert.NotNull(notice);
-        Assert.Equal(PlayHud.LoadFailedText, notice!.Transform.GetChild(0).GameObject.GetComponent<UIText>()!.Text);
+        if (text == null)
+        {
+            Assert.Null(notice);
+            Assert.True(GameController.Instance!.allLevelsDone!.ActiveSelf);
+        }
+        else
+        {
+            Assert.NotNull(notice);
+            Assert.Equal(PlayHud.LoadFailedText, notice!.Transform.GetChild(0).GameObject.GetComponent<UIText>()!.Text);
+        }
 
         // The game keeps running, holds play and never counts the empty board as won.
         game.Aim(90);
@@ -40,7 +49,8 @@ public class LevelLoadFailureTests
         Assert.False(Wall.Shooting);
         Assert.False(GameController.Instance!.over);
         Assert.Null(GameObject.Find("winScreen"));
-        Assert.Empty(game.Store.Written);
+        // Only the first run's own grant of spins may be written; no progress is.
+        Assert.Empty(game.Store.Written.Except(["Spinner", "first_time_coin"]));
         Assert.Equal(level, game.Store.GetInt("Level"));
         Assert.Equal(120, game.Store.GetInt("Coin"));
     }
