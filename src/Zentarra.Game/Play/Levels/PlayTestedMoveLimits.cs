@@ -9,7 +9,8 @@ internal static class PlayTestedMoveLimits
 {
     public static IReadOnlyDictionary<int, int> ByLevel { get; } = new Dictionary<int, int>
     {
-        [131] = 7, [140] = 6, [141] = 7, [154] = 7, [180] = 6,
-        [184] = 8, [211] = 8, [212] = 8, [217] = 8,
+        [124] = 7, [131] = 7, [137] = 7, [140] = 6, [141] = 7,
+        [154] = 7, [180] = 6, [184] = 8, [211] = 8, [212] = 8,
+        [217] = 8, [237] = 9,
     };
 }
