@@ -1,4 +1,5 @@
 using Zentarra.Game.Play;
+using Zentarra.Game.Scenes;
 using Zentarra.Game.Scenes.Play;
 using Zentarra.Game.Scenes.Templates;
 using Zentarra.Platform.Hosting;
@@ -19,7 +20,7 @@ public static class ZentarraGame
     {
         var app = new GameApp { ResetStatics = PlayStatics.Reset };
         app.AddScene(0, StartupSceneName, static () => { });
-        app.AddScene(1, HomeSceneName, static () => { });
+        app.AddScene(1, HomeSceneName, HomeSceneBuilder.Build);
         app.AddScene(2, MenuSceneName, static () => { });
         PlayScene.Register(app);
         app.AddScene(4, ChallengeSceneName, static () => { });

@@ -5,6 +5,7 @@ using Zentarra.Game.Play.Challenge;
 using Zentarra.Game.Play.Flow;
 using Zentarra.Game.Play.Launcher;
 using Zentarra.Game.Play.Score;
+using Zentarra.Game.Services;
 
 namespace Zentarra.Game.Play;
 
@@ -35,7 +36,9 @@ public static class PlayStatics
         UIManager.star = 0;
         Level_manager_Script.instance = null;
         last_row_collider.instance = null;
+        PowerUps.PowerScript.instance = null;
         Challange_Brick_Spawner.Instance = null;
         Challange_Score_Script.instance = null;
+        Admob_Rewarded_Ads.instance = null;
     }
 }

@@ -20,6 +20,7 @@ public sealed class PlayFixture : IDisposable
         Store = new WriteCountingStore();
         Store.SetInt("Level", level);
         Store.SetString("BallType", "Ball");
+        Store.SetInt("Demo", 2); // the first-run tutorial is done, so play starts at once
         prepare?.Invoke(Store);
         Store.Commit();
         Store.StartCounting();

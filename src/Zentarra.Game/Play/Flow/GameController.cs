@@ -1,17 +1,22 @@
 using System.Collections;
 using Zentarra.Game.Play.Board;
+using Zentarra.Game.Play.Challenge;
 using Zentarra.Game.Play.Launcher;
+using Zentarra.Game.Play.Score;
 using Zentarra.Game.Presentation.Sound;
+using Zentarra.Game.Services;
 
 namespace Zentarra.Game.Play.Flow;
 
 /// <summary>
-/// The controller of a play scene: whether play runs or is paused, the win test, losing, the camera
-/// shake and the board wipe. (The tutorial, the win routine's rewards and the screen buttons come with
-/// the level-flow work.)
+/// Runs the life of one play scene: the first-run tutorial, pausing, noticing that the board is
+/// empty and paying out the win, losing, the buttons of the win and fail screens, the camera shake
+/// and the board wipe.
 /// </summary>
 public sealed class GameController : Behaviour
 {
+    public const int LevelSceneIndex = 3;
+    public const int ChallengeSceneIndex = 4;
     public const string VibeParameter = "is_Vibe";
 
     public static GameController? Instance;
@@ -19,64 +24,199 @@ public sealed class GameController : Behaviour
     public static bool GameStarted;
 
     public bool over;
+    public GameObject? DemoScreen;
+    public GameObject? Demo;
     public GameObject? winScreen;
     public GameObject? failScreen;
+    public UIText? lvlTxt;
+    public GameObject?[] stars = new GameObject?[3];
     public Animator? cam_Animator;
     public GameObject? BrickContainer;
+    public ParticleEffect? coin_collect_ps;
+    public ParticleEffect? star_collect_ps;
+    public Button? WatchVideo_Button;
     public int currunt_star_value;
+
+    /// <summary>Shown instead of play when the current level has no text: every level is done.</summary>
+    public GameObject? allLevelsDone;
+
+    private bool levelsExhausted;
+
+    private static bool InLevelScene => SceneManager.ActiveSceneBuildIndex == LevelSceneIndex;
+    private static bool InChallengeScene => SceneManager.ActiveSceneBuildIndex == ChallengeSceneIndex;
 
     protected override void Awake()
     {
-        if (Instance is not { IsAlive: true }) Instance = this;
+        if (Instance == null || !Instance.IsAlive) Instance = this;
     }
 
     protected override void Start()
     {
-        if (SceneManager.ActiveSceneBuildIndex == 4)
+        if (InChallengeScene)
         {
             over = false;
             pause = false;
             GameStarted = true;
         }
         currunt_star_value = 0;
+        Admob_Rewarded_Ads.instance?.Load_Rwarded_Ad_Coins_2();
+        if (Prefs.GetInt(ProgressKeys.Demo) == 0)
+        {
+            DemoScreen?.SetActive(true);
+            GameStarted = false;
+            pause = true;
+        }
         BrickContainer = GameObject.Find("BrickContainer");
+        if (InLevelScene && LevelIsMissing()) ShowAllLevelsDone();
     }
 
     protected override void Update()
     {
-        if (over || BrickContainer is not { IsAlive: true }) return;
-        // A level that could not be loaded has an empty board too; that is not a win.
-        if (SceneManager.ActiveSceneBuildIndex == 3 && BrickContainer.Transform.ChildCount == 0 && BrickSpawner.Instance is { BoardBuilt: true })
+        if (!over && !levelsExhausted) CheckBoardCleared();
+        if (GameInput.PointerPressed && !levelsExhausted) AdvanceTutorial();
+    }
+
+    private void CheckBoardCleared()
+    {
+        if (BrickContainer == null || BrickContainer.Transform.ChildCount > 0) return;
+        // A level whose text could not be used has an empty board too; that is no win.
+        if (InLevelScene && BrickSpawner.Instance is not { BoardBuilt: false })
         {
             over = true;
             pause = true;
             GameStarted = false;
             Invoke(nameof(GamewWin), 1f);
         }
+        else if (InChallengeScene && BallSpawner.Instance is { stop: true })
+        {
+            over = true;
+            if (Challange_Brick_Spawner.Instance is { } spawner) spawner.isSpawn = false;
+            Invoke(nameof(Create_Block_for_Challenge), 1f);
+        }
     }
 
-    /// <summary>The board is empty: every ball comes home and the win screen opens.</summary>
+    private void AdvanceTutorial()
+    {
+        if (Prefs.GetInt(ProgressKeys.Demo) == 1)
+        {
+            Demo?.SetActive(false);
+            pause = false;
+            GameStarted = true;
+            Prefs.SetInt(ProgressKeys.Demo, 2);
+        }
+        if (Prefs.GetInt(ProgressKeys.Demo) != 0) return;
+        DemoScreen?.SetActive(false);
+        Demo?.SetActive(true);
+        Prefs.SetInt(ProgressKeys.Demo, 1);
+    }
+
+    // ---- Winning ------------------------------------------------------------------------------
+
     public void GamewWin() => StartRoutine(Wait_And_Game_Win());
 
     private IEnumerator Wait_And_Game_Win()
     {
         BallSpawner.Instance?.ResetBalls();
         yield return new WaitForSeconds(0.5f);
+
+        var level = Prefs.GetInt(ProgressKeys.Level);
+        var won = UIManager.star;
+        if (lvlTxt != null) lvlTxt.Text = "LEVEL " + level;
+        if (ProgressKeys.BracketKey(level) is { } bracket) AddTo(bracket, won);
+        Prefs.SetInt(ProgressKeys.StarPrefix + level, won);
+        AddTo(ProgressKeys.ToatalStar, won);
+
         winScreen?.SetActive(true);
+        coin_collect_ps?.Play();
+        PayStars(Prefs.GetInt(ProgressKeys.StarPrefix + level));
+
+        var next = level + 1;
+        Prefs.SetInt(ProgressKeys.Level, next);
+        if (Prefs.GetInt(ProgressKeys.HighestLvl) < next) Prefs.SetInt(ProgressKeys.HighestLvl, next);
+        Prefs.SetInt(ProgressKeys.LevelStatusPrefix + next, 1);
+        Level_manager_Script.instance?.Star_Checker();
         SoundManager.instance?.Game_Win_Sound_Play();
         yield return new WaitForSeconds(0.5f);
     }
 
-    /// <summary>The level is lost: play stops and the fail screen opens.</summary>
+    /// <summary>Shows the star picture of the win and pays its coins and stars.</summary>
+    private void PayStars(int starsWon)
+    {
+        if (starsWon is < 1 or > 3) return;
+        stars[starsWon - 1]?.SetActive(true);
+        var coins = CoinsFor(starsWon);
+        var coinLabel = CoinLabel();
+        if (coinLabel != null) coinLabel.Text = coins.ToString();
+        AddTo(ProgressKeys.Coin, coins);
+        if (starsWon >= 2)
+        {
+            AddTo(ProgressKeys.Stars, starsWon);
+            star_collect_ps?.Play();
+        }
+        currunt_star_value = starsWon;
+    }
+
+    /// <summary>Coins a win pays for its stars: 10 a star.</summary>
+    public static int CoinsFor(int starsWon) => starsWon is >= 1 and <= 3 ? starsWon * 10 : 0;
+
+    /// <summary>The coin label of the win screen, found by its place in the screen.</summary>
+    private UIText? CoinLabel()
+    {
+        var t = winScreen?.Transform;
+        foreach (var index in new[] { 1, 3, 0, 0 })
+        {
+            if (t == null || t.ChildCount <= index) return null;
+            t = t.GetChild(index);
+        }
+        return t?.GameObject.GetComponent<UIText>();
+    }
+
+    /// <summary>The advert's reward: the coins of the win once more.</summary>
+    public void Get_X2_Coins_Reward()
+    {
+        var coins = CoinsFor(currunt_star_value);
+        if (coins == 0) return;
+        AddTo(ProgressKeys.Coin, coins);
+        coin_collect_ps?.Play();
+        SoundManager.instance?.Game_Win_Sound_Play();
+    }
+
+    // ---- Losing -------------------------------------------------------------------------------
+
     public void GamewFail()
     {
         GameStarted = false;
-        if (failScreen != null)
-        {
-            failScreen.SetActive(true);
-            if (Prefs.GetInt("game_sound", 0) == 0) failScreen.GetComponent<AudioSource>()?.Play();
-        }
+        failScreen?.SetActive(true);
+        if (Prefs.GetInt(ProgressKeys.GameSound) == 0) failScreen?.GetComponent<AudioSource>()?.Play();
         pause = true;
+    }
+
+    // ---- Buttons ------------------------------------------------------------------------------
+
+    public void Claim() => SceneManager.LoadScene(ZentarraGame.HomeSceneName);
+
+    public void RePlay()
+    {
+        winScreen?.SetActive(false);
+        failScreen?.SetActive(false);
+        SceneManager.LoadScene(SceneManager.ActiveSceneBuildIndex);
+        SoundManager.instance?.Button_Click_Sound_Play();
+    }
+
+    public void RePlay2()
+    {
+        winScreen?.SetActive(false);
+        failScreen?.SetActive(false);
+        Prefs.SetInt(ProgressKeys.Level, Prefs.GetInt(ProgressKeys.Level) - 1);
+        SceneManager.LoadScene(SceneManager.ActiveSceneBuildIndex);
+        SoundManager.instance?.Button_Click_Sound_Play();
+    }
+
+    public void NextLevel()
+    {
+        winScreen?.SetActive(false);
+        SceneManager.LoadScene(SceneManager.ActiveSceneBuildIndex);
+        SoundManager.instance?.Button_Click_Sound_Play();
     }
 
     public void PauseGame(bool flage)
@@ -96,7 +236,14 @@ public sealed class GameController : Behaviour
 
     private void UnPause() => pause = false;
 
-    /// <summary>Shakes the camera briefly; runs on the controller so the shake ends even when its cause is gone.</summary>
+    public void Watch_Video_To_Get_x2_Coins_Button()
+    {
+        Admob_Rewarded_Ads.instance?.Show_Coins_X2_Rewarded_Video();
+        if (WatchVideo_Button != null) WatchVideo_Button.Interactable = false;
+    }
+
+    // ---- Effects other parts ask for ----------------------------------------------------------
+
     public void Camera_Vibrate() => StartRoutine(wait_And_Vibrate_cam());
 
     public IEnumerator wait_And_Vibrate_cam()
@@ -106,15 +253,61 @@ public sealed class GameController : Behaviour
         cam_Animator?.SetFloat(VibeParameter, 0);
     }
 
-    /// <summary>The board wipe: every board object goes, the last child first.</summary>
+    /// <summary>The bomb's board wipe: every board object goes, last first.</summary>
     public void DestroyByBomb()
     {
-        var container = BrickContainer is { IsAlive: true } ? BrickContainer : GameObject.Find("BrickContainer");
-        if (container == null) return;
-        var t = container.Transform;
-        for (var i = t.ChildCount - 1; i >= 0; i--) Objects.Destroy(t.GetChild(i).GameObject);
+        if (BrickContainer == null) return;
+        var board = BrickContainer.Transform;
+        for (var i = board.ChildCount - 1; i >= 0; i--) Objects.Destroy(board.GetChild(i).GameObject);
     }
 
-    // Challenge refills (the challenge issue completes these).
-    public void Spawn_Block() { }
+    // ---- Challenge refills -----------------------------------------------------------------
+
+    /// <summary>After a power-up: if it emptied the challenge board, a fresh row comes at once.</summary>
+    public void Wait_And_Check_Block_Empty(float time) => StartRoutine(CheckBlockEmptyAfter(time));
+
+    private IEnumerator CheckBlockEmptyAfter(float time)
+    {
+        yield return new WaitForSeconds(time);
+        if (!InChallengeScene || !BoardIsEmpty()) yield break;
+        if (Challange_Brick_Spawner.Instance is { } spawner) spawner.isFirst_Time = true;
+        Create_Block_for_Challenge();
+    }
+
+    /// <summary>The bottom row reached the top: an empty challenge board gets a fresh row 2 s later.</summary>
+    public void Spawn_Block()
+    {
+        if (!InChallengeScene || !BoardIsEmpty()) return;
+        if (Challange_Brick_Spawner.Instance is { } spawner) spawner.isSpawn = false;
+        Invoke(nameof(Create_Block_for_Challenge), 2f);
+    }
+
+    public void Create_Block_for_Challenge()
+    {
+        if (Challange_Brick_Spawner.Instance is not { } spawner) return;
+        spawner.isFirst_Time = true;
+        spawner.Create_Brick();
+    }
+
+    private bool BoardIsEmpty() => BrickContainer is { } board && board.Transform.ChildCount == 0;
+
+    // ---- Levels past the last one -------------------------------------------------------------
+
+    private static bool LevelIsMissing()
+    {
+        var level = Math.Max(1, Prefs.GetInt(ProgressKeys.Level));
+        return Resources.LoadText("Levels/Level" + level) == null;
+    }
+
+    private void ShowAllLevelsDone()
+    {
+        levelsExhausted = true;
+        GameStarted = false;
+        pause = true;
+        DemoScreen?.SetActive(false);
+        BrickSpawner.Instance?.loadFailedNotice?.SetActive(false);
+        allLevelsDone?.SetActive(true);
+    }
+
+    private static void AddTo(string key, int amount) => Prefs.SetInt(key, Prefs.GetInt(key) + amount);
 }

@@ -3,11 +3,12 @@ using Zentarra.Game.Play.Flow;
 namespace Zentarra.Game.Play.Score;
 
 /// <summary>
-/// The in-play score: the points of the level fill the bar, and three stars light at 20 %, 70 % and
-/// 100 % of it. (The home screen's operations come with the home screen.)
+/// The score bar of a play scene: the level's points fill it and light up to three stars at
+/// 20 %, 70 % and 100 % of its length.
 /// </summary>
 public sealed class UIManager : Behaviour
 {
+    public const int MenuSceneIndex = 2;
     public const string LitStarSprite = "s1";
 
     public static UIManager? Instance;
@@ -20,45 +21,44 @@ public sealed class UIManager : Behaviour
     public Image? Star2;
     public Image? Star3;
 
+    private static bool InMenuScene => SceneManager.ActiveSceneBuildIndex == MenuSceneIndex;
+
     protected override void Awake() => Instance = this;
 
     protected override void Start()
     {
-        if (SceneManager.ActiveSceneBuildIndex == 2) return;
-        var max = Level_manager_Script.instance?.max_count ?? 0;
-        TargetScore = max;
-        if (Slider_s != null) Slider_s.MaxValue = max;
+        if (InMenuScene) return;
+        var length = Level_manager_Script.instance?.max_count ?? 0;
+        TargetScore = length;
+        if (Slider_s != null) Slider_s.MaxValue = length;
         Points = 0;
     }
 
     protected override void Update()
     {
-        if (!GameController.GameStarted || SceneManager.ActiveSceneBuildIndex == 2 || Slider_s == null) return;
+        if (!GameController.GameStarted || InMenuScene || Slider_s == null) return;
         Slider_s.Value = Points;
         var max = Slider_s.MaxValue;
-        float p = Points;
-        if (p >= max)
+        if (Points >= max)
         {
-            Light(Star3);
-            Light(Star2);
-            Light(Star1);
+            Light(Star3, Star2, Star1);
             star = 3;
         }
-        else if (p >= 0.7f * max)
+        else if (Points >= 0.7f * max)
         {
-            Light(Star1);
-            Light(Star2);
+            Light(Star1, Star2);
             star = 2;
         }
-        else if (p >= 0.2f * max)
+        else if (Points >= 0.2f * max)
         {
             Light(Star1);
             star = 1;
         }
     }
 
-    private static void Light(Image? image)
+    private static void Light(params Image?[] images)
     {
-        if (image != null) image.Sprite = LitStarSprite;
+        foreach (var image in images)
+            if (image != null) image.Sprite = LitStarSprite;
     }
 }

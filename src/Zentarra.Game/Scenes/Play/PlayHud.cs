@@ -3,9 +3,9 @@ using Zentarra.Game.Play.Launcher;
 namespace Zentarra.Game.Scenes.Play;
 
 /// <summary>
-/// The play scene's interface: level label, moves badge and score bar with three stars at the top;
-/// the return-balls button and the speed-up indicator at the launcher's row; the outcome screens and
-/// the notice for a level that cannot be loaded.
+/// The play scene's interface: level label and moves badge at the top; the return-balls button and
+/// the speed-up indicator at the launcher's row; the notice for a level that cannot be loaded.
+/// (The score bar, pause, tutorial and outcome screens are the level flow's, built beside this.)
 /// </summary>
 public static class PlayHud
 {
@@ -21,10 +21,11 @@ public static class PlayHud
 
     public sealed class Parts
     {
-        public required UIText lvlTxt, lvlTxt2, lvlTxt3, movesTxt;
-        public required Slider Slider_s;
-        public required Image Star1, Star2, Star3;
-        public required GameObject Reset, SpeedUpParent, LevelLoadNotice, winScreen, failScreen;
+        public required UIText lvlTxt, movesTxt;
+        public required GameObject Reset, SpeedUpParent, LevelLoadNotice;
+
+        /// <summary>The other two places that show the level number; the level flow's screens hold them.</summary>
+        public UIText? lvlTxt2, lvlTxt3;
     }
 
     public static Parts Build()
@@ -41,8 +42,6 @@ public static class PlayHud
         UiBuild.Text(movesCaption, "MOVES", 20, new Color(1, 1, 1, 0.7f));
         var moves = UiBuild.Element("movesTxt", movesBadge, 0.5f, 0.5f, 0, -10, 110, 56);
         var movesTxt = UiBuild.Text(moves, "0", 46, white);
-
-        var (slider, stars) = ScoreBar(canvas);
 
         var reset = UiBuild.Element("Reset", canvas, 1, 0, ReturnOutX, LauncherRowY, 96, 96);
         UiBuild.Image(reset, "UI/Round", PlayPalette.Panel, takesPointer: true);
@@ -61,50 +60,11 @@ public static class PlayHud
         UiBuild.Text(noticeText, LoadFailedText, 36, white);
         notice.SetActive(false);
 
-        var (win, lvlTxt3) = OutcomeScreen(canvas, "winScreen", "LEVEL COMPLETE", "lvlTxt3");
-        var (fail, lvlTxt2) = OutcomeScreen(canvas, "failScreen", "LEVEL FAILED", "lvlTxt2");
-        fail.AddComponent<AudioSource>();
-
         return new Parts
         {
-            lvlTxt = lvlTxt, lvlTxt2 = lvlTxt2, lvlTxt3 = lvlTxt3, movesTxt = movesTxt,
-            Slider_s = slider, Star1 = stars[0], Star2 = stars[1], Star3 = stars[2],
-            Reset = reset, SpeedUpParent = speedUp, LevelLoadNotice = notice, winScreen = win, failScreen = fail,
+            lvlTxt = lvlTxt, movesTxt = movesTxt,
+            Reset = reset, SpeedUpParent = speedUp, LevelLoadNotice = notice,
         };
-    }
-
-    private static (Slider, Image[]) ScoreBar(GameObject canvas)
-    {
-        const float width = 400, height = 26;
-        var bar = UiBuild.Element("Slider_s", canvas, 0.5f, 1, 20, -100, width, height);
-        UiBuild.Image(bar, "UI/BarBack", new Color(1, 1, 1, 0.18f));
-        var fill = UiBuild.Element("Fill", bar, 0, 0, 0, 0, 0, 0);
-        fill.GetComponent<RectTransform>()!.Stretch();
-        var fillImage = UiBuild.Image(fill, "UI/BarFill", Color.FromHex("#FFC93C"));
-        var slider = bar.AddComponent(new Slider { MinValue = 0, MaxValue = 1, Fill = fillImage });
-        slider.Value = 0;
-
-        var stars = new Image[3];
-        float[] at = [0.2f, 0.7f, 1f];
-        for (var i = 0; i < 3; i++)
-        {
-            var star = UiBuild.Element("Star" + (i + 1), bar, at[i], 0.5f, 0, 0, 44, 44);
-            stars[i] = UiBuild.Image(star, "s0", Color.White);
-        }
-        return (slider, stars);
-    }
-
-    private static (GameObject Screen, UIText LevelLabel) OutcomeScreen(GameObject canvas, string name, string title, string levelLabelName)
-    {
-        var screen = UiBuild.Panel(name, canvas);
-        var card = UiBuild.Element("Card", screen, 0.5f, 0.5f, 0, 0, 560, 420);
-        UiBuild.Image(card, "UI/Panel", PlayPalette.Panel);
-        var heading = UiBuild.Element("Title", card, 0.5f, 1, 0, -80, 520, 70);
-        UiBuild.Text(heading, title, 48, PlayPalette.Text);
-        var levelLabel = UiBuild.Element(levelLabelName, card, 0.5f, 0.5f, 0, -20, 520, 56);
-        var label = UiBuild.Text(levelLabel, "Level 1", 36, new Color(1, 1, 1, 0.8f));
-        screen.SetActive(false);
-        return (screen, label);
     }
 
     /// <summary>The return button slides in from the right edge at a volley's start and out when the turn is over.</summary>

@@ -29,9 +29,18 @@ public class LevelLoadFailureTests
         Assert.DoesNotContain(Log.Lines, l => l.StartsWith("Error"));
 
         Assert.Equal(0, game.Board.Transform.ChildCount);
+        // A level past the last one is no fault: the player is told that every level is done.
         var notice = GameObject.Find("LevelLoadNotice");
-        Assert.NotNull(notice);
-        Assert.Equal(PlayHud.LoadFailedText, notice!.Transform.GetChild(0).GameObject.GetComponent<UIText>()!.Text);
+        if (text == null)
+        {
+            Assert.Null(notice);
+            Assert.True(GameController.Instance!.allLevelsDone!.ActiveSelf);
+        }
+        else
+        {
+            Assert.NotNull(notice);
+            Assert.Equal(PlayHud.LoadFailedText, notice!.Transform.GetChild(0).GameObject.GetComponent<UIText>()!.Text);
+        }
 
         // The game keeps running, holds play and never counts the empty board as won.
         game.Aim(90);

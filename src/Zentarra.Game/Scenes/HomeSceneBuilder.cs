@@ -1,0 +1,22 @@
+using Zentarra.Game.Play.Flow;
+
+namespace Zentarra.Game.Scenes;
+
+/// <summary>The home scene for now: the current level and a button that plays it.</summary>
+public static class HomeSceneBuilder
+{
+    public static void Build()
+    {
+        var camera = new GameObject("Main Camera");
+        camera.Tag = "MainCamera";
+        camera.AddComponent<Camera>();
+
+        var canvas = UiParts.Screen("Canvas", 0, shown: true);
+        var level = Math.Max(1, Prefs.GetInt(ProgressKeys.Level));
+        var finished = Resources.LoadText("Levels/Level" + level) == null;
+        UiParts.Text("Title", canvas.Transform, "ZENTARRA", 0, 300, 640, 120, 96, UiParts.Gold);
+        UiParts.Text("LevelText", canvas.Transform, finished ? "ALL LEVELS DONE" : "LEVEL " + level, 0, 120, 640, 80, 56);
+        UiParts.PillButton("Play_Button", canvas.Transform, 0, -40, 400, 120, UiParts.Green, "UI/Play", "PLAY",
+            () => SceneManager.LoadScene(ZentarraGame.PlaySceneName));
+    }
+}

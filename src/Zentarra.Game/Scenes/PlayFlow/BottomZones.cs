@@ -1,0 +1,45 @@
+using Zentarra.Game.Play.Flow;
+
+namespace Zentarra.Game.Scenes.PlayFlow;
+
+/// <summary>
+/// The two zones at the foot of the field: the warning zone, which shows a red band while a brick
+/// is in it, and below it the zone where a brick ends the level.
+/// </summary>
+internal static class BottomZones
+{
+    /// <summary>Top of the losing zone, where a brick's bottom edge ends the level.</summary>
+    public const float LoseLine = -7.4f;
+    /// <summary>Top of the warning zone: a brick lower than this is one or two turns from the end.</summary>
+    public const float WarningLine = -5.6f;
+    private const float Width = 13.3f;
+    private const float Floor = -8.6f;
+
+    public static void Build(GameObject failScreen)
+    {
+        var band = new GameObject("WarningBg");
+        band.Transform.Position = new Vector3(0, (LoseLine + WarningLine) / 2, 0);
+        var sprite = band.AddComponent<SpriteRenderer>();
+        sprite.Sprite = "Board/Warning";
+        sprite.Size = new Vector2(Width, WarningLine - LoseLine + 0.4f);
+        sprite.SortingOrder = -5;
+        band.SetActive(false);
+
+        var warning = Zone("WarningTrigger", WarningLine, LoseLine);
+        warning.AddComponent<WarningTrigger>().WarningBg = band;
+
+        var gameOver = Zone("GameOverTrigger", LoseLine, Floor);
+        gameOver.AddComponent<GameOverTrigger>().FailScreen = failScreen;
+    }
+
+    private static GameObject Zone(string name, float top, float bottom)
+    {
+        var zone = new GameObject(name);
+        zone.Transform.Position = new Vector3(0, (top + bottom) / 2, 0);
+        var box = zone.AddComponent<BoxCollider2D>();
+        box.Size = new Vector2(Width, top - bottom);
+        box.IsTrigger = true;
+        box.DetectStaticOverlaps = true;
+        return zone;
+    }
+}

@@ -1,0 +1,48 @@
+using Zentarra.Game.Play.Score;
+
+namespace Zentarra.Game.Scenes.PlayFlow;
+
+/// <summary>The top of the play screen: pause button, wallets and the progress bar with its three stars.</summary>
+internal static class ScoreBar
+{
+    /// <summary>Where the stars sit along the bar, as shares of its length.</summary>
+    public static readonly float[] StarMarks = { 0.2f, 0.7f, 1f };
+
+    private const float BarWidth = 360;
+    private const float BarHeight = 26;
+
+    public static void Build(UIManager ui, Level_manager_Script levelManager, Action openPause)
+    {
+        var hud = UiParts.Screen("PlayHud", 10, shown: true);
+        UiParts.RoundButton("PauseButton", hud.Transform, 1, 1, -50, -44, 70, UiParts.Blue, "UI/Pause", openPause);
+
+        levelManager.total_coin_text = Wallet(hud.Transform, "UI/Coin", "total_coin_text", -112);
+        levelManager.total_star_text = Wallet(hud.Transform, "UI/StarIcon", "total_star_text", -156);
+
+        var bar = UiParts.Box("Slider_s", hud.Transform, 0.5f, 1, -30, -102, BarWidth, BarHeight);
+        var back = bar.AddComponent<Image>();
+        back.Sprite = "UI/BarBack";
+        var fill = UiParts.Picture("Fill", bar.Transform, "UI/BarFill", 0, 0, BarWidth, BarHeight, UiParts.Gold);
+        fill.FillAmount = 0;
+        var slider = bar.AddComponent<Slider>();
+        slider.Fill = fill;
+        ui.Slider_s = slider;
+        ui.Star1 = BarStar(bar.Transform, "Star1", StarMarks[0]);
+        ui.Star2 = BarStar(bar.Transform, "Star2", StarMarks[1]);
+        ui.Star3 = BarStar(bar.Transform, "Star3", StarMarks[2]);
+    }
+
+    private static Image BarStar(Transform bar, string name, float mark) =>
+        UiParts.Picture(name, bar, "s0", (mark - 0.5f) * BarWidth, 2, 52, 52);
+
+    private static UIText Wallet(Transform hud, string icon, string labelName, float y)
+    {
+        var pill = UiParts.Box(labelName + "_pill", hud, 1, 1, -84, y, 150, 40);
+        var back = pill.AddComponent<Image>();
+        back.Sprite = "UI/BarBack";
+        UiParts.Picture("Icon", pill.Transform, icon, -54, 0, 34, 34);
+        var label = UiParts.Text(labelName, pill.Transform, "0", 10, 0, 110, 40, 26);
+        label.Alignment = TextAlignment.Right;
+        return label;
+    }
+}

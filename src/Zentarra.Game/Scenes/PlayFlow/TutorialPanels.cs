@@ -1,0 +1,75 @@
+using Zentarra.Game.Play.Flow;
+
+namespace Zentarra.Game.Scenes.PlayFlow;
+
+/// <summary>
+/// The first-run tutorial: a welcome panel ("DemoScreen"), then the aiming lesson ("Demo"), in
+/// which a hand sweeps across the field with an aiming line drawn to it.
+/// </summary>
+internal static class TutorialPanels
+{
+    /// <summary>The hand sweeps on an arc about the line's start, between these angles in degrees.</summary>
+    private const float SweepFrom = 35f, SweepTo = 145f, SweepRadius = 6f, SweepSeconds = 2.4f;
+
+    public static void Build(GameController controller)
+    {
+        controller.DemoScreen = BuildWelcome();
+        controller.Demo = BuildAimingLesson();
+    }
+
+    private static GameObject BuildWelcome()
+    {
+        var screen = UiParts.Screen("DemoScreen", 40);
+        UiParts.Dim(screen.Transform);
+        var panel = UiParts.Panel(screen.Transform, 0, 40, 600, 620).Transform;
+        UiParts.Text("Title", panel, "HOW TO PLAY", 0, 235, 540, 80, 56, UiParts.Gold);
+        UiParts.Picture("Brick", panel, "Bricks/Square", -150, 100, 110, 110, Color.FromHex("#2EC4B6"));
+        UiParts.Text("BrickNumber", panel, "3", -150, 104, 110, 110, 56);
+        UiParts.Picture("Ball", panel, "Balls/Ball", 40, 60, 46, 46);
+        UiParts.Picture("Ball2", panel, "Balls/Ball", 110, 20, 46, 46);
+        UiParts.Picture("Ball3", panel, "Balls/Ball", 180, -20, 46, 46);
+        UiParts.Text("Line1", panel, "Every hit takes one off a brick's number.", 0, -70, 540, 50, 28);
+        UiParts.Text("Line2", panel, "Break them all before your moves run out!", 0, -115, 540, 50, 28);
+        UiParts.Text("Tap", panel, "TAP TO CONTINUE", 0, -235, 540, 60, 34, UiParts.Muted);
+        return screen;
+    }
+
+    private static GameObject BuildAimingLesson()
+    {
+        var demo = new GameObject("Demo");
+        var banner = UiParts.Screen("DemoBanner", 40, shown: true, parent: demo.Transform);
+        var pill = UiParts.Picture("Banner", banner.Transform, "UI/Panel", 0, 250, 620, 170, UiParts.PanelColor.WithAlpha(0.92f)).Transform;
+        UiParts.Text("Line1", pill, "DRAG TO AIM", 0, 32, 580, 70, 50, UiParts.Gold);
+        UiParts.Text("Line2", pill, "release to shoot the balls", 0, -34, 580, 50, 30);
+
+        var hand = new GameObject("hand", demo.Transform);
+        var sprite = hand.AddComponent<SpriteRenderer>();
+        sprite.Sprite = "UI/Hand";
+        sprite.Size = new Vector2(1.5f, 1.5f);
+        sprite.SortingOrder = 60;
+        hand.AddComponent<Animator>()
+            .AddState("Sweep", new AnimationClip(SweepSeconds, loop: true, SweepHand))
+            .Play("Sweep");
+
+        var line = new GameObject("line", demo.Transform);
+        var renderer = line.AddComponent<LineRenderer>();
+        renderer.Dotted = true;
+        renderer.Width = 0.12f;
+        renderer.SortingOrder = 55;
+
+        var script = demo.AddComponent<DemoScript>();
+        script.hand = hand;
+        script.line = renderer;
+        demo.SetActive(false);
+        return demo;
+    }
+
+    /// <summary>Back and forth along the arc, easing at both ends.</summary>
+    private static void SweepHand(Animator animator, float t)
+    {
+        var phase = (1 - MathF.Cos(t / SweepSeconds * MathF.Tau)) / 2;
+        var angle = (SweepFrom + (SweepTo - SweepFrom) * phase) * MathF.PI / 180;
+        // The hand's fingertip is at the top of its picture, so the picture sits a little below the arc.
+        animator.Transform.Position = new Vector3(MathF.Cos(angle) * SweepRadius, -3.2f + MathF.Sin(angle) * SweepRadius - 0.6f, 0);
+    }
+}

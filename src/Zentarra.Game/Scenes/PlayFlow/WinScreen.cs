@@ -1,0 +1,92 @@
+using Zentarra.Game.Play.Flow;
+using Zentarra.Game.Play.Score;
+
+namespace Zentarra.Game.Scenes.PlayFlow;
+
+/// <summary>
+/// The level-won screen. The win routine finds the coin label by its place (child 1 of the screen,
+/// its child 3, child 0, child 0), so the order of the panel's children matters.
+/// </summary>
+internal static class WinScreen
+{
+    public static void Build(GameController controller, Level_manager_Script levelManager)
+    {
+        var screen = UiParts.Screen("winScreen", 30);
+        UiParts.Dim(screen.Transform);                                                 // child 0
+        var panel = UiParts.Panel(screen.Transform, 0, 20, 620, 900).Transform;         // child 1
+
+        controller.lvlTxt = UiParts.Text("lvlTxt", panel, "LEVEL", 0, 385, 560, 80, 60, UiParts.Gold); // 1.0
+        UiParts.Text("Cleared", panel, "COMPLETE!", 0, 320, 560, 50, 36);                            // 1.1
+        BuildStarPictures(panel, controller);                                                        // 1.2
+        BuildCoinRow(panel);                                                                         // 1.3
+        BuildNextBest(panel, levelManager);                                                          // 1.4
+        BuildButtons(panel, controller);                                                             // 1.5
+        controller.WatchVideo_Button = UiParts.PillButton("WatchVideo_Button", panel, 0, -330, 440, 96,
+            UiParts.Pink, "UI/Video", "DOUBLE COINS", controller.Watch_Video_To_Get_x2_Coins_Button); // 1.6
+
+        controller.winScreen = screen;
+        controller.coin_collect_ps = Burst("coin_collect_ps", new Vector3(0, 1.5f, 0), UiParts.Gold);
+        controller.star_collect_ps = Burst("star_collect_ps", new Vector3(0, 5.2f, 0), Color.FromHex("#FFE680"));
+    }
+
+    private static void BuildStarPictures(Transform panel, GameController controller)
+    {
+        var holder = UiParts.Box("StarPictures", panel, 0.5f, 0.5f, 0, 200, 560, 170).Transform;
+        UiParts.StarRow("StarsBack", holder, 0, 130, 0);
+        for (var i = 0; i < 3; i++)
+        {
+            var picture = UiParts.StarRow("stars" + i, holder, 0, 130, i + 1);
+            picture.SetActive(false);
+            controller.stars[i] = picture;
+        }
+    }
+
+    private static void BuildCoinRow(Transform panel)
+    {
+        var row = UiParts.Box("CoinRow", panel, 0.5f, 0.5f, 0, 60, 300, 80).Transform;
+        var pill = UiParts.Box("CoinPill", row, 0.5f, 0.5f, 0, 0, 260, 76);
+        pill.AddComponent<Image>().Sprite = "UI/BarBack";
+        UiParts.Text("CoinText", pill.Transform, "0", 30, 0, 170, 76, 46, UiParts.Gold);
+        UiParts.Picture("CoinIcon", pill.Transform, "UI/Coin", -88, 0, 60, 60);
+    }
+
+    private static void BuildNextBest(Transform panel, Level_manager_Script levelManager)
+    {
+        var row = UiParts.Box("NextBest", panel, 0.5f, 0.5f, 0, -40, 560, 90).Transform;
+        UiParts.Text("Caption", row, "NEXT LEVEL BEST", -90, 0, 300, 50, 28, UiParts.Muted);
+        var holders = new GameObject[3];
+        for (var i = 0; i < 3; i++)
+        {
+            var x = 120 + i * 60;
+            UiParts.Picture("Back" + (i + 1), row, "s0", x, 0, 50, 50);
+            holders[i] = UiParts.Picture($"Star_0{i + 1}_holder", row, "s1", x, 0, 50, 50).GameObject;
+            holders[i].SetActive(false);
+        }
+        levelManager.Star_01_holder = holders[0];
+        levelManager.Star_02_holder = holders[1];
+        levelManager.Star_03_holder = holders[2];
+    }
+
+    private static void BuildButtons(Transform panel, GameController controller)
+    {
+        var row = UiParts.Box("Buttons", panel, 0.5f, 0.5f, 0, -180, 560, 130).Transform;
+        UiParts.RoundButton("Claim_Button", row, 0.5f, 0.5f, -200, 0, 116, UiParts.Blue, "UI/Home", controller.Claim);
+        UiParts.RoundButton("RePlay2_Button", row, 0.5f, 0.5f, -64, 0, 116, UiParts.Orange, "UI/Replay", controller.RePlay2);
+        UiParts.PillButton("NextLevel_Button", row, 130, 0, 250, 110, UiParts.Green, "UI/Next", "NEXT", controller.NextLevel);
+    }
+
+    private static ParticleEffect Burst(string name, Vector3 at, Color color)
+    {
+        var go = new GameObject(name);
+        go.Transform.Position = at;
+        var ps = go.AddComponent<ParticleEffect>();
+        ps.StartColor = color;
+        ps.Burst = 40;
+        ps.SpeedMin = 3;
+        ps.SpeedMax = 8;
+        ps.Lifetime = 0.9f;
+        ps.Sprite = "Fx/Spark";
+        ps.SortingOrder = 200;
+        return ps;
+    }
+}

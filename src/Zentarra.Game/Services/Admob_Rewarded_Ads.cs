@@ -1,0 +1,41 @@
+using Zentarra.Game.Presentation.Sound;
+
+namespace Zentarra.Game.Services;
+
+/// <summary>
+/// The rewarded-video slots of a scene. No advertising service is connected yet, so a slot never
+/// becomes ready: asking to show one starts a new load and plays the wrong-action sound, as a
+/// request with no advert ready does.
+/// </summary>
+public sealed class Admob_Rewarded_Ads : Behaviour
+{
+    public static Admob_Rewarded_Ads? instance;
+
+    public bool isTest;
+
+    private bool coinsAdLoaded;
+
+    /// <summary>How many times the double-coins slot was (re)loaded.</summary>
+    public int CoinsLoadCount { get; private set; }
+
+    protected override void Awake()
+    {
+        if (instance == null || !instance.IsAlive) instance = this;
+    }
+
+    protected override void Start() => Load_Rwarded_Ad_Coins_2();
+
+    public void Load_Rwarded_Ad_Coins_2()
+    {
+        coinsAdLoaded = false;
+        CoinsLoadCount++;
+    }
+
+    public void Show_Coins_X2_Rewarded_Video()
+    {
+        if (coinsAdLoaded) return;
+        Load_Rwarded_Ad_Coins_2();
+        Log.Write("No rewarded video is ready");
+        SoundManager.instance?.Wrong_Sound_Play();
+    }
+}
