@@ -1,11 +1,18 @@
+using System.Globalization;
+
 namespace Zentarra.Game.PlayerData;
 
-/// <summary>Placeholder until the player-data work lands: adds a signed amount to an integer key.</summary>
+/// <summary>The one way rewards reach the store: an amount added to an integer key, with a log line.</summary>
 public sealed class Rewards
 {
+    /// <summary>Adds <paramref name="reward"/> (negative to spend) to the key <paramref name="rewardType"/> and logs "key : value".</summary>
     public static void AddReward(int reward, string rewardType)
     {
-        Prefs.SetInt(rewardType, Prefs.GetInt(rewardType, 0) + reward);
-        Log.Write(rewardType + " : " + Prefs.GetInt(rewardType, 0));
+        var key = new IntPref(rewardType);
+        key.Add(reward);
+        Log.Write(rewardType + " : " + key.Get().ToString(CultureInfo.InvariantCulture));
     }
+
+    /// <summary>The same, for a key of the key table.</summary>
+    public static void AddReward(int reward, IntPref key) => AddReward(reward, key.Key);
 }

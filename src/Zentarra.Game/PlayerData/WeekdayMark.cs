@@ -1,0 +1,11 @@
+namespace Zentarra.Game.PlayerData;
+
+/// <summary>The daily bonus's day marks: the English weekday name of the local date, "Sunday" to "Saturday".</summary>
+public static class WeekdayMark
+{
+    // DayOfWeek's names are the English weekday names whatever the player's language.
+    public static string Of(DateTime localDate) => localDate.DayOfWeek.ToString();
+
+    /// <summary>Two marks are the same day exactly when the names are equal.</summary>
+    public static bool SameDay(string? current, string? previous) => string.Equals(current, previous, StringComparison.Ordinal);
+}
