@@ -1,16 +1,8 @@
-using Zentarra.Desktop.Rendering;
+using Zentarra.Desktop.CommandLine;
 
 namespace Zentarra.Desktop;
 
 public static class Program
 {
-    public static int Main(string[] args)
-    {
-        if (args.Length == 2 && args[0] == "art-sheet")
-        {
-            SpriteSheetPreview.Render(args[1]);
-            return 0;
-        }
-        return 0;
-    }
+    public static int Main(string[] args) => ZentarraCommandLine.Run(args);
 }

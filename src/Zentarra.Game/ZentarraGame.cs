@@ -1,4 +1,5 @@
 using Zentarra.Game.Play;
+using Zentarra.Game.Presentation.Sound;
 using Zentarra.Game.Scenes;
 using Zentarra.Game.Scenes.Play;
 using Zentarra.Game.Scenes.Templates;
@@ -18,7 +19,8 @@ public static class ZentarraGame
     /// <summary>A fresh description of the game for one host.</summary>
     public static GameApp CreateApp()
     {
-        var app = new GameApp { ResetStatics = PlayStatics.Reset };
+        // The sound manager and the music live for the whole run, from its first scene on.
+        var app = new GameApp { ResetStatics = PlayStatics.Reset, Started = static _ => SoundObjects.Ensure() };
         app.AddScene(0, StartupSceneName, static () => { });
         app.AddScene(1, HomeSceneName, HomeSceneBuilder.Build);
         app.AddScene(2, MenuSceneName, static () => { });

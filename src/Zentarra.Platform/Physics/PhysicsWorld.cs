@@ -1,4 +1,5 @@
 using System.Numerics;
+using nkast.Aether.Physics2D;
 using nkast.Aether.Physics2D.Dynamics;
 using nkast.Aether.Physics2D.Dynamics.Contacts;
 using Zentarra.Platform.Core;
@@ -262,9 +263,11 @@ public sealed class PhysicsWorld
     /// <summary>Pushes moved transforms into the library, steps it, and pulls dynamic bodies back.</summary>
     internal void Step(float dt)
     {
+        var anyBullet = false;
         for (var i = 0; i < records.Count; i++)
         {
             var r = records[i];
+            anyBullet |= r.Body.IsBullet;
             if (r.Transform.Version != r.SyncedVersion)
             {
                 var p = r.Transform.Position;
@@ -281,6 +284,10 @@ public sealed class PhysicsWorld
             }
         }
 
+        // Collisions are discrete unless a body asks to be a bullet: the library's continuous pass
+        // would also sweep every ordinary body against the static ones, and it allocates on each such
+        // pair every step. Our bodies move well under their own size per step.
+        Settings.ContinuousPhysics = anyBullet;
         world.Step(dt);
 
         for (var i = 0; i < records.Count; i++)

@@ -37,10 +37,15 @@ public sealed class Rigidbody2D : Component
         set { mass = value; PhysicsWorld.ApplyMass(this); }
     }
 
+    /// <summary>Swept against other bodies every step, so that it cannot pass through them however fast it moves.</summary>
     public bool IsBullet
     {
         get => isBullet;
-        set { isBullet = value; if (body != null) body.IsBullet = value; }
+        set
+        {
+            isBullet = value;
+            if (body != null) body.IsBullet = value;
+        }
     }
 
     public Vector2 Velocity

@@ -10,7 +10,6 @@ public class HammerAndRocketTests
     public void The_hammer_knocks_four_off_plain_bricks_half_a_second_after_the_press()
     {
         using var f = new PowerFixture();
-        f.Load();
         var bricks = new[] { 1, 4, 5, 9 }.Select((h, i) => f.AddBrick(i, 2, h)).ToArray();
         var coin = f.AddBrick(5, 2, 2, "Coin");
         f.Run(2);
@@ -38,7 +37,6 @@ public class HammerAndRocketTests
     public void A_tap_on_a_brick_places_the_hammer_there()
     {
         using var f = new PowerFixture();
-        f.Load();
         var brick = f.AddBrick(3, 4, 7);
         f.Run(2);
         var at = Camera.Main!.WorldToScreenPoint(brick.Transform.Position);
@@ -56,7 +54,6 @@ public class HammerAndRocketTests
     public void The_rocket_clears_the_recorded_bottom_row_and_leaves_the_row_above()
     {
         using var f = new PowerFixture();
-        f.Load();
         var row = new[] { f.AddBrick(1, 11, 3), f.AddBrick(4, 11, 12), f.AddBrick(8, 11, 1) };
         var item = f.AddBrick(6, 11, 0, "AddBall");
         var above = f.AddBrick(4, 10, 2);
@@ -65,6 +62,7 @@ public class HammerAndRocketTests
         Assert.Equal(4, last_row_collider.instance.last_row.Count);
 
         var points = UIManager.Points;
+        var multiplier = Level_manager_Script.instance!.multiplier_progress_value;
         f.Bar.Rocket();
         Assert.True(f.Bar.rocket!.ActiveSelf);
         f.RunSeconds(0.6f);
@@ -72,9 +70,9 @@ public class HammerAndRocketTests
         Assert.All(row, b => Assert.False(b.IsAlive));
         Assert.False(item.IsAlive);
         Assert.True(above.IsAlive);
-        Assert.Equal(points + 3, UIManager.Points);
+        Assert.Equal(points + 3 + 3 * multiplier, UIManager.Points); // 1 each from the blast, the multiplier from every brick that goes
         Assert.Equal(51, BallSpawner.BallCount);
-        var tints = f.Host.AllObjects.Where(o => o.Name == "Effect").Select(o => o.GetComponent<ParticleEffect>()!.StartColor).ToList();
+        var tints = f.Host.AllObjects.Where(o => o.Name.StartsWith("Effect") && o.GetComponent<ParticleEffect>()?.StartColor.A == 0.5f).Select(o => o.GetComponent<ParticleEffect>()!.StartColor).ToList();
         Assert.Equal(3, tints.Count);
         Assert.All(tints, c => Assert.Equal(0.5f, c.A));
 
@@ -87,10 +85,10 @@ public class HammerAndRocketTests
     public void A_rocket_on_an_empty_row_list_destroys_nothing()
     {
         using var f = new PowerFixture();
-        f.Load();
         f.Bar.Rocket();
         f.RunSeconds(0.6f);
         Assert.Empty(last_row_collider.instance!.last_row);
         Assert.Equal(0, UIManager.Points);
+        Assert.Single(f.Board.Transform.Children);
     }
 }

@@ -5,59 +5,37 @@ using Zentarra.Game.Play.Bricks;
 using Zentarra.Game.Play.Launcher;
 using Zentarra.Game.Play.Score;
 using Zentarra.Game.PowerUps;
-using Zentarra.Game.Scenes;
+using Zentarra.Game.Tests.Play;
 
 namespace Zentarra.Game.Tests.PowerUps;
 
-/// <summary>A play scene with a camera, a board container and the power-up bar; bricks are placed by grid cell.</summary>
+/// <summary>The level scene with the power-up bar over a board of the test's own; more bricks are placed by grid cell.</summary>
 internal sealed class PowerFixture : IDisposable
 {
     public const float Frame = 1 / 60f;
 
-    public MemoryPreferenceStore Store { get; } = new();
-    public GameHost Host { get; }
-    public GameObject Board { get; private set; } = null!;
+    /// <summary>One coin brick in the top corner: the board never empties by itself and the hammer leaves it alone.</summary>
+    public const string FarCoin = "9.6\n1\n50";
 
-    public PowerFixture(Action<MemoryPreferenceStore>? before = null)
+    private readonly PlayFixture game;
+
+    public PowerFixture(Action<IPreferenceStore>? before = null, string level = FarCoin)
     {
-        var app = new GameApp { ResetStatics = ResetStatics };
-        app.AddScene(3, "PlayScene", BuildScene);
-        app.AddScene(4, "ChallengeScene", BuildScene);
-        app.AddTemplate("Prefab/Effect", static () =>
-        {
-            var fx = new GameObject("Effect");
-            fx.AddComponent<ParticleEffect>();
-            return fx;
-        });
-        before?.Invoke(Store);
-        Host = new GameHost(app, Store, new HostOptions { Seed = 7 });
+        game = new PlayFixture(level, prepare: before);
         Log.ClearLines();
+        Run(1);
     }
 
+    public IPreferenceStore Store => game.Store;
+    public GameHost Host => game.Host;
+    public GameObject Board => game.Board;
     public PowerScript Bar => PowerScript.instance!;
 
-    public void Load(string scene = "PlayScene")
+    /// <summary>Loads the play scene again, as a replay does.</summary>
+    public void Reload()
     {
-        Host.LoadNow(scene);
+        Host.LoadNow("PlayScene");
         Run(2);
-    }
-
-    private static void ResetStatics()
-    {
-        PowerScript.instance = null;
-        last_row_collider.instance = null;
-        UIManager.Points = 0;
-        BallSpawner.BallCount = 50;
-        Wall.Shooting = false;
-    }
-
-    private void BuildScene()
-    {
-        new GameObject("Main Camera") { Tag = "MainCamera" }.AddComponent<Camera>();
-        new GameObject("BallSpawner").AddComponent<BallSpawner>();
-        new GameObject("BrickSpawner").AddComponent<Zentarra.Game.Play.Board.BrickSpawner>();
-        Board = new GameObject("BrickContainer");
-        PowerBarBuilder.Build();
     }
 
     public void Run(int frames)
@@ -94,5 +72,5 @@ internal sealed class PowerFixture : IDisposable
 
     public static bool Badge(Button button) => button.Transform.GetChild(PowerScript.EmptyStockBadgeChild).GameObject.ActiveSelf;
 
-    public void Dispose() => Host.Dispose();
+    public void Dispose() => game.Dispose();
 }

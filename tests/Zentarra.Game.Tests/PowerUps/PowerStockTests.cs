@@ -1,3 +1,5 @@
+using Zentarra.Game.Play.BallReturn;
+using Zentarra.Game.Play.Board;
 using Zentarra.Game.Play.Launcher;
 using Zentarra.Game.PowerUps;
 
@@ -18,12 +20,11 @@ public class PowerStockTests
     public void A_new_player_gets_two_of_each_once_and_stock_granted_earlier_is_kept()
     {
         using var f = new PowerFixture(s => s.SetInt("Hammer", 3));
-        f.Load();
         Assert.Equal(["2", "5", "2", "2", "2"], new[] { f.Bar.ballTxt, f.Bar.hammerTxt, f.Bar.rocketTxt, f.Bar.lineTxt, f.Bar.blockTxt }.Select(t => t!.Text));
         Assert.Equal(1, f.Store.GetInt("InitPower", 0));
 
         f.Store.SetInt("Rocket", 0);
-        f.Load();
+        f.Reload();
         Assert.Equal("5", f.Bar.hammerTxt!.Text);
         Assert.Equal("0", f.Bar.rocketTxt!.Text);
         Assert.True(PowerFixture.Badge(f.Bar.Rocket_Btn!));
@@ -39,7 +40,6 @@ public class PowerStockTests
     public void An_empty_stock_with_exactly_the_price_buys_five_and_uses_none(string key, int price)
     {
         using var f = new PowerFixture(s => { s.SetInt("InitPower", 1); s.SetInt("Coin", price); });
-        f.Load();
         var (press, button) = Of(f.Bar, key);
         Assert.True(PowerFixture.Badge(button));
 
@@ -64,7 +64,6 @@ public class PowerStockTests
     public void Too_few_coins_only_logs_but_still_counts_the_first_use(string key, int coins, string line)
     {
         using var f = new PowerFixture(s => { s.SetInt("InitPower", 1); s.SetInt("Coin", coins); });
-        f.Load();
         Of(f.Bar, key).Press();
         f.Run(2);
 
@@ -80,7 +79,6 @@ public class PowerStockTests
     public void UsedProps_counts_each_power_up_once_and_never_passes_five()
     {
         using var f = new PowerFixture();
-        f.Load();
         f.Board.Transform.LocalPosition = new Vector3(0, -1.5f, 0); // far enough down for the time line
         foreach (var key in new[] { "Ball", "Hammer", "Ball", "Rocket", "Line", "Block", "Hammer", "Line" })
         {
@@ -95,7 +93,6 @@ public class PowerStockTests
     public void The_last_unit_shows_the_badge_and_the_button_returns_after_three_seconds_to_buy()
     {
         using var f = new PowerFixture(s => { s.SetInt("InitPower", 1); s.SetInt("Ball", 1); s.SetInt("Coin", 100); });
-        f.Load();
         f.Bar.DoubleBall();
         Assert.True(PowerFixture.Badge(f.Bar.Get_Ball_Btn!));
         Assert.False(f.Bar.Get_Ball_Btn!.Interactable);
@@ -111,5 +108,50 @@ public class PowerStockTests
         f.Bar.Get_Ball_Btn.Click();
         Assert.Equal(5, f.Store.GetInt("Ball", -1));
         Assert.Equal(0, f.Store.GetInt("Coin", -1));
+    }
+
+    [Fact]
+    public void A_click_on_a_button_uses_its_power_up_and_never_aims_or_fires_also_mid_volley()
+    {
+        using var f = new PowerFixture(level: "9.0\n1\n50");
+        var hammer = Canvas.ToScreen(new Vector2(360 - 132, 104));
+        var rocket = Canvas.ToScreen(new Vector2(360, 104));
+        var moves = BrickSpawner.moves;
+
+        Press(f, hammer);
+        f.Run(2);
+        Assert.Equal(1, f.Store.GetInt("Hammer", -1));
+        Assert.False(Wall.Shooting);
+        Assert.Equal(moves, BrickSpawner.moves);
+
+        Aim(f, 90);
+        f.RunSeconds(0.3f);
+        Assert.True(Wall.Shooting);
+        Press(f, rocket);
+        Assert.Equal(1, f.Store.GetInt("Rocket", -1));
+        Assert.Equal(moves - 1, BrickSpawner.moves);
+    }
+
+    private static void Aim(PowerFixture f, float degrees)
+    {
+        var launcher = GameObject.Find("BallSpawner")!.Transform.Position;
+        var r = degrees * MathF.PI / 180f;
+        var world = new Vector3(launcher.X + 4 * MathF.Cos(r), launcher.Y + 4 * MathF.Sin(r), 0);
+        var at = Camera.Main!.WorldToScreenPoint(world);
+        Press(f, new Vector2(at.X, at.Y));
+    }
+
+    private static void Press(PowerFixture f, Vector2 screen)
+    {
+        f.Host.Input = new PointerInput { Position = screen, Pressed = true, Held = true, Present = true };
+        f.Run(1);
+        for (var i = 0; i < 3; i++)
+        {
+            f.Host.Input = new PointerInput { Position = screen, Held = true, Present = true };
+            f.Run(1);
+        }
+        f.Host.Input = new PointerInput { Position = screen, Released = true, Present = true };
+        f.Run(1);
+        f.Host.Input = new PointerInput { Position = screen, Present = true };
     }
 }

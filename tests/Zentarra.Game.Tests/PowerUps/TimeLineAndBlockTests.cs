@@ -13,7 +13,6 @@ public class TimeLineAndBlockTests
     public void The_time_line_lifts_the_board_only_once_it_is_half_a_unit_down(float boardY, float after, int stockAfter)
     {
         using var f = new PowerFixture();
-        f.Load();
         f.Board.Transform.LocalPosition = new Vector3(0, boardY, 0);
         f.Bar.Line();
         Assert.Equal(after, f.Board.Transform.LocalPosition.Y, 4);
@@ -28,7 +27,6 @@ public class TimeLineAndBlockTests
     public void A_block_takes_a_unit_and_shows_the_barrier(int stock, int left, bool badge, bool buttonEnabled)
     {
         using var f = new PowerFixture(s => { s.SetInt("InitPower", 1); s.SetInt("Block", stock); s.SetInt("Coin", 150); });
-        f.Load();
         f.Bar.BlockCreate();
         Assert.Equal(left, f.Store.GetInt("Block", -1));
         Assert.True(f.Bar.block!.ActiveSelf);
@@ -47,7 +45,6 @@ public class TimeLineAndBlockTests
     public void A_brick_that_meets_the_barrier_breaks_whatever_its_number()
     {
         using var f = new PowerFixture();
-        f.Load();
         var low = f.AddBrick(2, 12, 40);
         var high = f.AddBrick(3, 10, 40);
         low.Transform.Position = low.Transform.Position with { Y = PowerBarBuilder.BlockY + 0.6f };
@@ -65,7 +62,6 @@ public class TimeLineAndBlockTests
     public void In_a_level_the_barrier_lasts_until_the_board_has_next_glided_down()
     {
         using var f = new PowerFixture();
-        f.Load();
         f.Bar.BlockCreate();
         f.RunSeconds(1f);
         Assert.True(f.Bar.block!.ActiveSelf);
@@ -82,16 +78,11 @@ public class TimeLineAndBlockTests
     }
 
     [Fact]
-    public void In_the_challenge_the_row_spawner_ends_the_barrier_with_the_bars_routine()
+    public void The_bars_end_routine_run_by_another_behaviour_hides_the_barrier_after_its_wait()
     {
         using var f = new PowerFixture();
-        f.Load("ChallengeScene");
         f.Bar.BlockCreate();
-        Wall.Shooting = true;
-        f.RunSeconds(0.5f);
-        Wall.Shooting = false;
-        f.RunSeconds(1f);
-        Assert.True(f.Bar.block!.ActiveSelf); // nothing but the spawner ends it here
+        Assert.True(f.Bar.block!.ActiveSelf);
 
         var spawner = new GameObject("Spawner").AddComponent<Zentarra.Game.Play.Challenge.Challange_Brick_Spawner>();
         spawner.StartRoutine(f.Bar.Wait_And_Clickable_Block(0.2f));

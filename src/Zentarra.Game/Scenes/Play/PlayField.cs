@@ -28,7 +28,7 @@ public static class PlayField
         bottom.AddComponent(new BoxCollider2D { Size = new Vector2(2 * SideWallX + WallThickness, WallThickness), Offset = new Vector2(0, -WallThickness / 2) }).Bouncy();
         var look = new GameObject("Look", bottom.Transform);
         look.Transform.LocalPosition = new Vector3(0, -WallThickness / 2, 0);
-        look.AddComponent(new SpriteRenderer { Sprite = "Board/Wall", Size = new Vector2(2 * SideWallX + WallThickness, WallThickness), SortingOrder = 1 });
+        look.AddComponent(new SpriteRenderer { Sprite = "Board/Wall", Color = PlayPalette.Wall, Size = new Vector2(2 * SideWallX + WallThickness, WallThickness), SortingOrder = 1 });
         bottom.AddComponent<Wall>();
 
         // A brick whose bottom reaches the losing line loses the level. Bricks are static, so the
@@ -50,7 +50,7 @@ public static class PlayField
     {
         var go = new GameObject(name) { Tag = "Walls", Layer = PlayLayers.Board };
         go.Transform.Position = new Vector3(centre, 0);
-        go.AddComponent(new SpriteRenderer { Sprite = "Board/Wall", Size = size, SortingOrder = 1 });
+        go.AddComponent(new SpriteRenderer { Sprite = "Board/Wall", Color = PlayPalette.Wall, Size = size, SortingOrder = 1 });
         go.AddComponent(new BoxCollider2D { Size = size }).Bouncy();
     }
 }

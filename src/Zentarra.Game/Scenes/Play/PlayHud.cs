@@ -37,7 +37,7 @@ public static class PlayHud
         var lvlTxt = UiBuild.Text(level, "Level 1", 40, white);
 
         var movesBadge = UiBuild.Element("MovesBadge", canvas, 0, 1, 78, -84, 112, 112);
-        UiBuild.Image(movesBadge, "UI/Badge", PlayPalette.Panel);
+        UiBuild.Image(movesBadge, "UI/Round", PlayPalette.Panel);
         var movesCaption = UiBuild.Element("MovesCaption", movesBadge, 0.5f, 1, 0, -30, 110, 30);
         UiBuild.Text(movesCaption, "MOVES", 20, new Color(1, 1, 1, 0.7f));
         var moves = UiBuild.Element("movesTxt", movesBadge, 0.5f, 0.5f, 0, -10, 110, 56);

@@ -22,4 +22,7 @@ public static class PlayPalette
     public static readonly Color Text = Color.White;
     public static readonly Color Dim = new(0, 0, 0, 0.6f);
     public static readonly Color Panel = Color.FromHex("#1E2A52");
+
+    /// <summary>The frame around the play field: a shade lighter than the background, so it reads without glaring.</summary>
+    public static readonly Color Wall = Color.FromHex("#2B3B70");
 }

@@ -15,8 +15,9 @@ public static class BallTemplate
         var go = new GameObject("Ball") { Tag = "Ball", Layer = PlayLayers.Balls };
         go.AddComponent(new SpriteRenderer { Sprite = "Balls/Ball", Size = new Vector2(Radius * 2), SortingOrder = 6 });
         go.AddComponent(new CircleCollider2D { Radius = Radius }).Bouncy();
-        // Bullet handling keeps a fast ball from passing a thin surface between two steps.
-        go.AddComponent(new Rigidbody2D { BodyType = BodyType.Dynamic, Mass = 1, IsBullet = true });
+        // No bullet sweep: a ball moves about 0.12 per 1/60 s step (speed-up adds steps, not length),
+        // well under its radius and the 0.5-thick walls, so discrete contacts never miss a surface.
+        go.AddComponent(new Rigidbody2D { BodyType = BodyType.Dynamic, Mass = 1 });
         go.AddComponent<BallMoveto>();
         return go;
     }

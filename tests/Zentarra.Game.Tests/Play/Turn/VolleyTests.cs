@@ -77,7 +77,9 @@ public class VolleyTests
         var rows = string.Join("\n", Enumerable.Range(0, 6).Select(_ => "9.0 9.0 9.0 9.0 9.0 9.0 9.0 9.0 9.0 9.0 9.0"));
         using var game = new PlayFixture(rows + "\n100\n5");
         var launcher = GameObject.Find("BallSpawner")!.Transform;
-        const float radius = 0.15f, slop = 0.02f;
+        // A discrete contact may let a ball sink up to one step's travel (about 0.12) before it is
+        // pushed out; tunnelling would put it a whole wall or brick further.
+        const float radius = 0.15f, slop = 0.12f;
         foreach (var angle in new[] { 11f, 47f, 90f, 133f })
         {
             BallSpawner.BallCount = 120;

@@ -1,0 +1,25 @@
+using System.Text;
+using Zentarra.Game.Play.Levels;
+
+namespace Zentarra.Desktop.Bench.Headless;
+
+/// <summary>The bench's level: every cell of the 11 × 12 board a brick of high hit count, so nothing breaks during a run.</summary>
+public static class FullBoardLevel
+{
+    public const int Rows = 12;
+    public const int HitDigit = 9;
+    public const int Multiplier = 1000;
+    public const int MoveLimit = 99;
+
+    public static string Text()
+    {
+        var text = new StringBuilder();
+        for (var row = 0; row < Rows; row++)
+        {
+            for (var column = 0; column < LevelText.Columns; column++)
+                text.Append(column > 0 ? " " : "").Append(HitDigit).Append(".0");
+            text.Append('\n');
+        }
+        return text.Append(Multiplier).Append('\n').Append(MoveLimit).ToString();
+    }
+}

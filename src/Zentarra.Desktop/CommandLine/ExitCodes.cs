@@ -1,0 +1,11 @@
+namespace Zentarra.Desktop.CommandLine;
+
+/// <summary>What the commands return to the shell.</summary>
+internal static class ExitCodes
+{
+    public const int Success = 0;
+    public const int Failure = 1;
+
+    /// <summary>The command could not run as asked (a bad argument, a missing file or scene).</summary>
+    public const int Error = 2;
+}

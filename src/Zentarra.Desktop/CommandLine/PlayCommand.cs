@@ -1,0 +1,31 @@
+using System.Runtime.InteropServices;
+using Zentarra.Desktop.Windowing;
+using Zentarra.Platform.Hosting;
+
+namespace Zentarra.Desktop.CommandLine;
+
+/// <summary>`zentarra` with no command: the game in the window until the window closes or the game quits.</summary>
+internal static class PlayCommand
+{
+    public static int Run(string? dataDirectory, TextWriter error)
+    {
+        using var session = GameSession.Open(dataDirectory);
+        using var devices = WindowDevices.TryOpen(withAudio: true, error);
+        if (devices == null) return ExitCodes.Failure;
+        var view = devices.Window.View;
+        using var host = new GameHost(GameApps.Create(), session.Store, new HostOptions { ScreenWidth = view.Width, ScreenHeight = view.Height });
+        using var runner = new WindowedRunner(host, devices.Window, RunMode.Play, devices.Audio);
+        // Ctrl+C or a polite kill ends the run like closing the window: the last frame is written.
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, StopGracefully);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, StopGracefully);
+        host.LoadNow(GameApps.FirstScene);
+        while (!runner.ShouldStop) runner.RunFrame();
+        return ExitCodes.Success;
+
+        void StopGracefully(PosixSignalContext context)
+        {
+            context.Cancel = true;
+            host.QuitRequested = true;
+        }
+    }
+}

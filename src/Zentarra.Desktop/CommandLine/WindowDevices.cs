@@ -1,0 +1,39 @@
+using Zentarra.Desktop.Audio;
+using Zentarra.Desktop.Windowing;
+
+namespace Zentarra.Desktop.CommandLine;
+
+/// <summary>The window and (when asked for) the audio device of one run, closed together.</summary>
+internal sealed class WindowDevices : IDisposable
+{
+    private WindowDevices(GameWindow window, RaylibAudioOutput? audio)
+    {
+        Window = window;
+        Audio = audio;
+    }
+
+    public GameWindow Window { get; }
+    public RaylibAudioOutput? Audio { get; }
+
+    /// <summary>Opens the window, or returns null after telling the person why it cannot open.</summary>
+    public static WindowDevices? TryOpen(bool withAudio, TextWriter error)
+    {
+        GameWindow window;
+        try
+        {
+            window = GameWindow.Open();
+        }
+        catch (InvalidOperationException e)
+        {
+            error.WriteLine(e.Message);
+            return null;
+        }
+        return new WindowDevices(window, withAudio ? RaylibAudioOutput.TryOpen() : null);
+    }
+
+    public void Dispose()
+    {
+        Audio?.Dispose();
+        Window.Dispose();
+    }
+}

@@ -1,0 +1,111 @@
+using System.CommandLine;
+using Zentarra.Desktop.Rendering;
+using Zentarra.Game.Play.Levels;
+
+namespace Zentarra.Desktop.CommandLine;
+
+/// <summary>The `zentarra` command and its sub-commands, with `--help` for each.</summary>
+public static class ZentarraCommandLine
+{
+    public static int Run(string[] args, TextWriter? output = null, TextWriter? error = null)
+    {
+        output ??= Console.Out;
+        error ??= Console.Error;
+        var root = Build(output, error);
+        return root.Parse(args).Invoke(new InvocationConfiguration { Output = output, Error = error });
+    }
+
+    private static Option<string?> DataDirOption() => new("--data-dir")
+    {
+        Description = "Folder for the preferences and the log (default: $ZENTARRA_DATA_DIR, else $XDG_DATA_HOME/zentarra, else ~/.local/share/zentarra)",
+        HelpName = "DIR",
+    };
+
+    private static RootCommand Build(TextWriter output, TextWriter error)
+    {
+        var rootDataDir = DataDirOption();
+        var root = new RootCommand("Zentarra: aim, fire a volley of balls and break the numbered bricks before they reach the bottom.")
+        {
+            rootDataDir,
+        };
+        root.SetAction(r => PlayCommand.Run(r.GetValue(rootDataDir), error));
+
+        root.Add(Drive(output, error));
+        root.Add(Shoot(output, error));
+        root.Add(CheckLevels(output));
+        root.Add(GenerateLevels(output));
+        root.Add(ArtSheet());
+        root.Add(Bench.BenchCommands.Bench());
+        root.Add(Bench.BenchCommands.Probe());
+        return root;
+    }
+
+    private static Command Drive(TextWriter output, TextWriter error)
+    {
+        var script = new Argument<string>("SCRIPT") { Description = "The script file: one command per line, '#' starts a comment" };
+        var window = new Option<bool>("--window") { Description = "Run in the window (needed for `shot`) instead of headless" };
+        var dataDir = DataDirOption();
+        var command = new Command("drive", "Run a scripted session and check what it expects; exit code 0 when nothing failed, 1 on failures, 2 on an error")
+        {
+            script, window, dataDir,
+        };
+        command.SetAction(r => DriveCommand.Run(r.GetValue(script)!, r.GetValue(window), r.GetValue(dataDir), output, error));
+        return command;
+    }
+
+    private static Command Shoot(TextWriter output, TextWriter error)
+    {
+        var scene = new Argument<string>("SCENE") { Description = "Scene name (e.g. PlayScene) or # and a build index (e.g. #3)" };
+        var file = new Argument<string>("FILE") { Description = "The PNG file to write" };
+        var frames = new Option<int>("--frames")
+        {
+            Description = "Frames to run before the screenshot",
+            DefaultValueFactory = _ => ShootCommand.DefaultFrames,
+            HelpName = "N",
+        };
+        var seed = new Option<int?>("--seed") { Description = "Seed of the game's random source, for the same picture every time", HelpName = "S" };
+        var dataDir = DataDirOption();
+        var command = new Command("shoot", "Load a scene in the window, run it for a while and save a PNG screenshot")
+        {
+            scene, file, frames, seed, dataDir,
+        };
+        command.SetAction(r => ShootCommand.Run(r.GetValue(scene)!, r.GetValue(file)!, r.GetValue(frames), r.GetValue(seed), r.GetValue(dataDir), output, error));
+        return command;
+    }
+
+    private static Command CheckLevels(TextWriter output)
+    {
+        var dir = new Argument<string?>("DIR")
+        {
+            Description = "Folder of Level<N>.txt files (default: the levels shipped with the game)",
+            Arity = ArgumentArity.ZeroOrOne,
+        };
+        var command = new Command("check-levels", "Check every level text in a folder and report the problems") { dir };
+        command.SetAction(r => LevelCommands.Check(r.GetValue(dir), output));
+        return command;
+    }
+
+    private static Command GenerateLevels(TextWriter output)
+    {
+        var dir = new Argument<string>("DIR") { Description = "Folder to write Level1.txt … Level250.txt into" };
+        var seed = new Option<int>("--seed")
+        {
+            Description = "Seed of the level layouts",
+            DefaultValueFactory = _ => LevelGenerator.ShippedSeed,
+            HelpName = "S",
+        };
+        var command = new Command("generate-levels", "Write the game's level texts from a seed") { dir, seed };
+        command.SetAction(r => LevelCommands.Generate(r.GetValue(dir)!, r.GetValue(seed), output));
+        return command;
+    }
+
+    /// <summary>A contact sheet of every sprite, for reviewing the art.</summary>
+    private static Command ArtSheet()
+    {
+        var file = new Argument<string>("FILE") { Description = "The PNG file to write" };
+        var command = new Command("art-sheet", "Save a contact sheet of every sprite") { file };
+        command.Hidden = true;
+        command.SetAction(r => { SpriteSheetPreview.Render(r.GetValue(file)!); return 0; });
+        return command;
+    }
+}

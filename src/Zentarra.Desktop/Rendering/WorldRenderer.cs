@@ -1,0 +1,79 @@
+using System.Numerics;
+using Raylib_cs;
+using Zentarra.Platform.Rendering;
+
+namespace Zentarra.Desktop.Rendering;
+
+/// <summary>Draws the world's sprites, labels, lines and particles through the camera.</summary>
+internal static class WorldRenderer
+{
+    public static void Draw(List<DrawItem> items, in ViewProjection projection)
+    {
+        for (var i = 0; i < items.Count; i++)
+        {
+            switch (items[i].Component)
+            {
+                case SpriteRenderer sprite: DrawSprite(sprite, projection); break;
+                case TextLabel label: DrawLabel(label, projection); break;
+                case LineRenderer line: DrawLine(line, projection); break;
+                case ParticleEffect effect: DrawParticles(effect, projection); break;
+            }
+        }
+    }
+
+    private static void DrawSprite(SpriteRenderer sprite, in ViewProjection projection)
+    {
+        var t = sprite.Transform;
+        var scale = t.LossyScale;
+        var ppu = projection.PixelsPerUnit;
+        var w = sprite.Size.X * scale.X * ppu;
+        var h = sprite.Size.Y * scale.Y * ppu;
+        var centre = projection.WorldToWindow(t.Position);
+        // The engine turns counter-clockwise with y up; Raylib turns clockwise with y down.
+        SpriteArt.DrawCentred(sprite.Sprite!, centre.X, centre.Y, MathF.Abs(w), MathF.Abs(h), -t.Rotation, sprite.Color.ToRaylib());
+    }
+
+    private static void DrawLabel(TextLabel label, in ViewProjection projection)
+    {
+        var t = label.Transform;
+        var size = label.FontSize * MathF.Abs(t.LossyScale.Y) * projection.PixelsPerUnit;
+        var at = projection.WorldToWindow(t.Position);
+        // A zero-width box at the object: centred on it, or starting / ending there.
+        var area = new Rectangle(at.X, at.Y - size, 0, size * 2);
+        var color = label.Color;
+        Fonts.Draw(label.Text, area, size, color.ToRaylib(), TextAlignments.Of(label.Alignment), shadow: TextAlignments.IsLight(color));
+    }
+
+    private static void DrawLine(LineRenderer line, in ViewProjection projection)
+    {
+        var width = MathF.Max(1f, line.Width * projection.PixelsPerUnit);
+        var color = line.Color.ToRaylib();
+        var previous = projection.WorldToWindow(line.GetWorldPosition(0));
+        var carry = 0f;
+        for (var i = 1; i < line.PositionCount; i++)
+        {
+            var next = projection.WorldToWindow(line.GetWorldPosition(i));
+            if (line.Dotted) carry = DotPainter.Dots(previous, next, width * 2.5f, width / 2f, carry, color);
+            else
+            {
+                Raylib.DrawLineEx(previous, next, width, color);
+                // Round joints, so bends do not show notches.
+                Raylib.DrawCircleV(next, width / 2f, color);
+            }
+            previous = next;
+        }
+    }
+
+    private static void DrawParticles(ParticleEffect effect, in ViewProjection projection)
+    {
+        var ppu = projection.PixelsPerUnit;
+        var particles = effect.Particles;
+        for (var i = 0; i < particles.Length; i++)
+        {
+            ref readonly var p = ref particles[i];
+            var at = projection.WorldToWindow(p.Position);
+            var size = p.Size * ppu;
+            SpriteArt.DrawCentred(effect.Sprite, at.X, at.Y, size, size, p.Spin, p.Color.ToRaylib());
+        }
+    }
+}

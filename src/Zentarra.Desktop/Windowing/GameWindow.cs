@@ -1,0 +1,74 @@
+using Raylib_cs;
+using Zentarra.Desktop.Rendering;
+
+namespace Zentarra.Desktop.Windowing;
+
+/// <summary>
+/// The native window: 540 × 960, resizable, titled "Zentarra", paced at 60 frames per second.
+/// One per process at a time; disposing closes it and frees what was loaded for it.
+/// </summary>
+public sealed class GameWindow : IDisposable
+{
+    public const string Title = "Zentarra";
+    public const int DefaultWidth = 540;
+    public const int DefaultHeight = 960;
+    public const int FramesPerSecond = 60;
+
+    private bool open;
+
+    private GameWindow() => open = true;
+
+    /// <summary>Whether a window can open here (on Linux: an X11 or Wayland display is set).</summary>
+    public static bool DisplayAvailable =>
+        !OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD()
+        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+
+    public const string NoDisplayMessage = "No display to open the window on (DISPLAY is not set); run under `xvfb-run -a`.";
+
+    /// <summary>Opens the window; throws <see cref="InvalidOperationException"/> when no display is there.</summary>
+    public static GameWindow Open(int width = DefaultWidth, int height = DefaultHeight)
+    {
+        if (!DisplayAvailable) throw new InvalidOperationException(NoDisplayMessage);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        Raylib.InitWindow(width, height, Title);
+        if (!Raylib.IsWindowReady()) throw new InvalidOperationException("The window could not be opened on this display.");
+        // Escape is the game's back key, not a way out of the window.
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(DefaultWidth / 3, DefaultHeight / 3);
+        Raylib.SetTargetFPS(FramesPerSecond);
+        Fonts.Load();
+        return new GameWindow();
+    }
+
+    /// <summary>The game view inside the window's drawable area, in real pixels.</summary>
+    public ViewRect View => ViewRect.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    /// <summary>Drawable pixels per window coordinate (above 1 on scaled displays).</summary>
+    public System.Numerics.Vector2 PixelScale
+    {
+        get
+        {
+            var sw = Math.Max(1, Raylib.GetScreenWidth());
+            var sh = Math.Max(1, Raylib.GetScreenHeight());
+            return new System.Numerics.Vector2((float)Raylib.GetRenderWidth() / sw, (float)Raylib.GetRenderHeight() / sh);
+        }
+    }
+
+    public bool CloseRequested => Raylib.WindowShouldClose();
+
+    public bool IsFocused => Raylib.IsWindowFocused();
+
+    /// <summary>Full screen without changing the monitor's mode, so the view stays crisp.</summary>
+    public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
+
+    public void Dispose()
+    {
+        if (!open) return;
+        open = false;
+        Fonts.Unload();
+        SpriteImages.UnloadAll();
+        Raylib.CloseWindow();
+    }
+}

@@ -1,0 +1,101 @@
+using Raylib_cs;
+using Zentarra.Desktop.Audio;
+using Zentarra.Desktop.Rendering;
+using Zentarra.Platform.Hosting;
+using Zentarra.Platform.Rendering;
+
+namespace Zentarra.Desktop.Windowing;
+
+/// <summary>
+/// Runs a host in the window: each frame reads the devices (when a person plays), runs the host's
+/// frame at the view's pixel size and draws the scene letterboxed at 9:16. Escape is the back key,
+/// F11 toggles full screen, focus changes reach the game.
+/// </summary>
+public sealed class WindowedRunner : IGameRunner, IDisposable
+{
+    private readonly GameWindow window;
+    private readonly RaylibAudioOutput? audio;
+    private readonly SceneRenderer renderer = new();
+    private readonly MousePointer mouse = new();
+
+    public WindowedRunner(GameHost host, GameWindow window, RunMode mode, RaylibAudioOutput? audio = null)
+    {
+        Host = host;
+        this.window = window;
+        this.audio = audio;
+        Mode = mode;
+        if (audio != null) host.Audio = audio;
+        var view = window.View;
+        Screen.Set(view.Width, view.Height);
+    }
+
+    public GameHost Host { get; }
+    public RunMode Mode { get; }
+    public bool CanScreenshot => true;
+
+    /// <summary>The view of the last drawn frame, in window pixels.</summary>
+    public ViewRect LastView { get; private set; }
+
+    /// <summary>Whether the person closed the window or the game asked to quit.</summary>
+    public bool ShouldStop => Host.QuitRequested || window.CloseRequested;
+
+    public void RunFrame()
+    {
+        if (Raylib.IsKeyPressed(KeyboardKey.F11)) window.ToggleFullScreen();
+        var view = window.View;
+        Screen.Set(view.Width, view.Height);
+
+        if (Mode == RunMode.Play)
+        {
+            Host.SetFocus(window.IsFocused);
+            var input = mouse.Read(window, view);
+            input.BackPressed = Raylib.IsKeyPressed(KeyboardKey.Escape);
+            Host.Input = input;
+        }
+        if (window.CloseRequested) Host.QuitRequested = true;
+
+        Host.Frame(FrameClock.Next(Mode));
+        audio?.Update();
+
+        Raylib.BeginDrawing();
+        Draw(view);
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Saves what the last frame showed (the game view, without the bars) as a PNG file.</summary>
+    public void Screenshot(string pngPath)
+    {
+        var path = Path.GetFullPath(pngPath);
+        var folder = Path.GetDirectoryName(path);
+        if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
+
+        // The game has not moved since that frame: draw it again and read it before it is shown.
+        var view = LastView;
+        Raylib.BeginDrawing();
+        Draw(view);
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromScreen();
+        Raylib.EndDrawing();
+        try
+        {
+            if (image.Width != view.Width || image.Height != view.Height)
+                Raylib.ImageCrop(ref image, new Rectangle(view.X, view.Y, view.Width, view.Height));
+            if (!Raylib.ExportImage(image, path)) throw new IOException("the PNG file could not be written");
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
+    private void Draw(ViewRect view)
+    {
+        LastView = view;
+        renderer.Draw(Host, view);
+    }
+
+    public void Dispose()
+    {
+        if (audio != null && ReferenceEquals(Host.Audio, audio)) Host.Audio = null;
+    }
+}

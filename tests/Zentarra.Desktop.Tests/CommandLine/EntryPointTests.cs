@@ -1,0 +1,65 @@
+using System.Diagnostics;
+using Zentarra.Desktop.CommandLine;
+using Zentarra.Desktop.Tests.Windowing;
+
+namespace Zentarra.Desktop.Tests.CommandLine;
+
+public class EntryPointTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("zentarra-cli-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    /// <summary>Runs the built `zentarra` as a separate process, as a person would.</summary>
+    private (int ExitCode, string Output, string Error) Zentarra(params string[] args)
+    {
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "zentarra.dll"));
+        foreach (var a in args) start.ArgumentList.Add(a);
+        using var process = Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEndAsync();
+        var error = process.StandardError.ReadToEndAsync();
+        Assert.True(process.WaitForExit(120_000), "zentarra did not finish");
+        return (process.ExitCode, output.Result, error.Result);
+    }
+
+    [WindowFact]
+    public void Shoot_saves_a_png_of_the_scene_in_the_window()
+    {
+        var png = Path.Combine(folder, "shots", "demo.png");
+        var (code, output, error) = Zentarra("shoot", "demo", png, "--frames", "10", "--data-dir", Path.Combine(folder, "data"));
+
+        Assert.True(code == 0, $"exit {code}: {output}{error}");
+        Assert.Contains("Saved " + png, output);
+        using var pixels = new PngPixels(png);
+        Assert.Equal((540, 960), (pixels.Width, pixels.Height));
+        pixels.AssertNear(270, 600, (16, 25, 51), "the navy background of the board");
+        // The first brick of the demo (one hit, teal) sits at world (-6, 8): view pixel (45, 180).
+        pixels.AssertNear(45, 165, (64, 200, 230), "the teal brick", tolerance: 40);
+        Assert.True(File.Exists(Path.Combine(folder, "data", "zentarra.log")), "the run logs into its data folder");
+    }
+
+    [Fact]
+    public void Shoot_names_the_scenes_when_the_scene_is_unknown()
+    {
+        var output = new StringWriter();
+        var error = new StringWriter();
+        var code = ZentarraCommandLine.Run(["shoot", "#42", Path.Combine(folder, "x.png")], output, error);
+        Assert.Equal(2, code);
+        Assert.Contains("No scene '#42'", error.ToString());
+        Assert.Contains("#3 PlayScene", error.ToString());
+    }
+
+    [Fact]
+    public void Generated_levels_pass_the_level_check()
+    {
+        var levels = Path.Combine(folder, "levels");
+        var output = new StringWriter();
+        Assert.Equal(0, ZentarraCommandLine.Run(["generate-levels", levels, "--seed", "3"], output));
+        Assert.Equal(250, Directory.GetFiles(levels, "Level*.txt").Length);
+
+        Assert.Equal(0, ZentarraCommandLine.Run(["check-levels", levels], output));
+        File.WriteAllText(Path.Combine(levels, "Level7.txt"), "not a level");
+        Assert.NotEqual(0, ZentarraCommandLine.Run(["check-levels", levels], output));
+    }
+}

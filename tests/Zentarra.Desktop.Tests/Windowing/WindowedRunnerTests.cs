@@ -1,0 +1,65 @@
+using Raylib_cs;
+using Zentarra.Desktop.Rendering;
+using Zentarra.Desktop.Windowing;
+using Zentarra.Platform.Hosting;
+using Zentarra.Platform.Rendering;
+using Zentarra.Platform.Storage;
+
+namespace Zentarra.Desktop.Tests.Windowing;
+
+public class WindowedRunnerTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("zentarra-window-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    private static (byte, byte, byte) Rgb(Zentarra.Platform.Core.Color c)
+    {
+        var b = c.ToRaylib();
+        return (b.R, b.G, b.B);
+    }
+
+    [WindowFact]
+    public void The_screenshot_shows_the_world_by_order_and_the_canvas_with_fill_and_button_looks()
+    {
+        using var window = GameWindow.Open();
+        using var host = new GameHost(ProbeScene.App(), new MemoryPreferenceStore());
+        using var runner = new WindowedRunner(host, window, RunMode.Scripted);
+        host.LoadNow("probe");
+        for (var i = 0; i < 3; i++) runner.RunFrame();
+        var path = Path.Combine(folder, "probe.png");
+        runner.Screenshot(path);
+
+        using var png = new PngPixels(path);
+        Assert.Equal((540, 960), (png.Width, png.Height));
+        png.AssertNear(270, 500, Rgb(ProbeScene.Background), "the camera's background");
+        png.AssertNear(405, 240, (255, 0, 0), "the red square, drawn over the white one by its order");
+        png.AssertNear(375, 240, (255, 255, 255), "the white square around it");
+        png.AssertNear(80, 880, (0, 0, 255), "the filled half of the bar");
+        png.AssertNear(160, 880, Rgb(ProbeScene.Background), "the empty half of the bar");
+
+        var button = png.At(420, 880);
+        Assert.True(button.B is > 60 and < 200 && button.R < 60,
+            $"the not interactable button is drawn greyed and faded, found {button}");
+    }
+
+    [WindowFact]
+    public void A_wider_window_letterboxes_the_view_and_the_game_sees_the_view_size()
+    {
+        using var window = GameWindow.Open();
+        using var host = new GameHost(ProbeScene.App(), new MemoryPreferenceStore());
+        using var runner = new WindowedRunner(host, window, RunMode.Scripted);
+        host.LoadNow("probe");
+        Raylib.SetWindowSize(800, 960);
+        for (var i = 0; i < 5 && Raylib.GetRenderWidth() != 800; i++) runner.RunFrame();
+        runner.RunFrame();
+
+        Assert.Equal(new ViewRect(130, 0, 540, 960), runner.LastView);
+        Assert.Equal((540, 960), (Screen.Width, Screen.Height));
+        var path = Path.Combine(folder, "wide.png");
+        runner.Screenshot(path);
+        using var png = new PngPixels(path);
+        Assert.Equal((540, 960), (png.Width, png.Height));
+        png.AssertNear(405, 240, (255, 0, 0), "the red square at the same view pixel");
+    }
+}
