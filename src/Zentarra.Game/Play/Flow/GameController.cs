@@ -286,8 +286,10 @@ public sealed class GameController : Behaviour
     /// <summary>A refill row, placed 0.5 lower than the slots.</summary>
     public void Create_Block_for_Challenge()
     {
-        // A row already spawned this turn stops the refill; the lowering must not linger and put the
-        // next turn's row on top of that one.
+        // Refills come late (1 s or 2 s after the board was seen empty), and the two ways of seeing it
+        // empty overlap: a board filled meanwhile gets no second row. A row already spawned this turn
+        // stops the refill too, and then the lowering must not linger and put the next row on it.
+        if (!BoardIsEmpty()) return;
         if (Challange_Brick_Spawner.Instance is not { isSpawn: false } spawner) return;
         spawner.isFirst_Time = true;
         spawner.Create_Brick();

@@ -1,4 +1,6 @@
 using Zentarra.Game.Play.Challenge;
+using Zentarra.Game.Play.Flow;
+using Zentarra.Game.Play.Launcher;
 using Zentarra.Game.Scenes.Challenge;
 
 namespace Zentarra.Game.Tests.Play.Challenge;
@@ -17,4 +19,14 @@ internal static class ChallengeFixture
         Enumerable.Range(0, parent.ChildCount).Select(i => parent.GetChild(i).GameObject).Where(o => !o.IsDestroyPending).ToList();
 
     public static void Click(string path) => GameObject.Find(path)!.GetComponent<Button>()!.Click();
+
+    /// <summary>Aims from the launch point straight at a world point and releases.</summary>
+    public static void AimAt(this PlayFixture game, Vector3 target)
+    {
+        var from = BallSpawner.Instance!.Transform.Position;
+        game.Aim(MathF.Atan2(target.Y - from.Y, target.X - from.X) * 180f / MathF.PI);
+    }
+
+    /// <summary>Runs until the turn is over: the balls are home and the board has settled.</summary>
+    public static void FinishTurn(this PlayFixture game) => Assert.True(game.RunUntil(() => TurnState.IsIdle, 60));
 }
