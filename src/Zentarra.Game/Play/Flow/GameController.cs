@@ -127,6 +127,8 @@ public sealed class GameController : Behaviour
         Prefs.SetInt(ProgressKeys.StarPrefix + level, won);
         AddTo(ProgressKeys.ToatalStar, won);
 
+        // The loss raised when the last volley was launched gives way: its balls cleared the board.
+        failScreen?.SetActive(false);
         winScreen?.SetActive(true);
         coin_collect_ps?.Play();
         PayStars(Prefs.GetInt(ProgressKeys.StarPrefix + level));
@@ -186,6 +188,9 @@ public sealed class GameController : Behaviour
 
     public void GamewFail()
     {
+        // A board cleared by the last volley is a won level: the loss that the volley's end raises
+        // afterwards would put the fail screen over the win the player has just earned.
+        if (InLevelScene && over) return;
         GameStarted = false;
         failScreen?.SetActive(true);
         if (Prefs.GetInt(ProgressKeys.GameSound) == 0) failScreen?.GetComponent<AudioSource>()?.Play();
