@@ -36,6 +36,7 @@ public static class PlayStatics
         UIManager.star = 0;
         Level_manager_Script.instance = null;
         last_row_collider.instance = null;
+        PowerUps.PowerScript.instance = null;
         Challange_Brick_Spawner.Instance = null;
         Challange_Score_Script.instance = null;
         Admob_Rewarded_Ads.instance = null;

@@ -4,6 +4,7 @@ using nkast.Aether.Physics2D.Dynamics;
 using nkast.Aether.Physics2D.Dynamics.Contacts;
 using Zentarra.Platform.Core;
 using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
+using ATransform = nkast.Aether.Physics2D.Common.Transform;
 
 namespace Zentarra.Platform.Physics;
 
@@ -359,7 +360,9 @@ public sealed class PhysicsWorld
             found.Clear();
             queryDetector = det;
             queryFound = found;
-            det.fixture.GetAABB(out var box, 0);
+            // The shape's box where the body is now: the fixture's cached box lags behind a body moved by its transform.
+            det.fixture.Body.GetTransform(out ATransform xf);
+            det.fixture.Shape.ComputeAABB(out var box, ref xf, 0);
             world.QueryAABB(overlapCallback, ref box);
             queryDetector = null;
             foreach (var id in found)

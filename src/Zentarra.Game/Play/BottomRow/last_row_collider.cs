@@ -7,102 +7,134 @@ using Zentarra.Game.Play.Score;
 namespace Zentarra.Game.Play.BottomRow;
 
 /// <summary>
-/// A collider along the bottom row of the board that records what touches it (bricks, bombs and, in
-/// level play, extra-ball items) so the rocket can clear that row.
+/// The collider along the bottom row of the board: records the bricks, bombs and extra-ball items
+/// that touch it, in the order they first did, so that the rocket can clear that row.
 /// </summary>
 public sealed class last_row_collider : Behaviour
 {
+    public const int LevelSceneIndex = 3;
+    public const int ChallengeSceneIndex = 4;
+
+    /// <summary>In the challenge, a collider that has climbed this high found nothing below: back to 0, and refill an empty board.</summary>
+    public const float ChallengeResetHeight = 3f;
+
     public static last_row_collider? instance;
 
     public Rigidbody2D? rb;
-    public readonly List<GameObject> last_row = new();
+    public List<GameObject> last_row = new();
+
+    private static int SceneIndex => SceneManager.ActiveSceneBuildIndex;
 
     protected override void Awake()
     {
-        if (instance is not { IsAlive: true }) instance = this;
+        if (instance == null || !instance.IsAlive) instance = this;
+        rb ??= GetComponent<Rigidbody2D>();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
     }
 
     protected override void Update()
     {
-        if (SceneManager.ActiveSceneBuildIndex != 4 || rb == null) return;
-        var p = rb.Transform.Position;
-        if (p.Y >= 3)
+        if (SceneIndex != ChallengeSceneIndex || rb == null) return;
+        var at = rb.Transform.Position;
+        if (at.Y < ChallengeResetHeight) return;
+        rb.Transform.Position = new Vector3(at.X, 0, 0);
+        GameController.Instance?.Spawn_Block();
+    }
+
+    protected override void OnTriggerEnter(Collider2D other) => OnContact(other);
+
+    protected override void OnCollisionEnter(Collision2D collision) => OnContact(collision.Collider);
+
+    private void OnContact(Collider2D other)
+    {
+        var obj = other.GameObject;
+        if (SceneIndex == LevelSceneIndex)
         {
-            rb.Transform.Position = new Vector3(p.X, 0, 0);
-            GameController.Instance?.Spawn_Block();
+            if (obj.CompareTag("Brick") || obj.CompareTag("AddBall") || obj.CompareTag("Bomb")) Record(obj);
+        }
+        else if (SceneIndex == ChallengeSceneIndex)
+        {
+            if (obj.CompareTag("AddBall"))
+            {
+                foreach (var own in OwnColliders()) Physics2D.IgnoreCollision(own, other);
+            }
+            else if (obj.CompareTag("Brick") || obj.CompareTag("Bomb"))
+            {
+                Record(obj);
+            }
         }
     }
 
-    protected override void OnCollisionEnter(Collision2D collision) => Record(collision.Collider);
-
-    protected override void OnTriggerEnter(Collider2D other) => Record(other);
-
-    private void Record(Collider2D other)
+    private void Record(GameObject obj)
     {
-        var go = other.GameObject;
-        switch (SceneManager.ActiveSceneBuildIndex)
-        {
-            case 3:
-                if (go.CompareTag("Brick") || go.CompareTag("AddBall") || go.CompareTag("Bomb")) Add(go);
-                break;
-            case 4:
-                if (go.CompareTag("AddBall") && GameObject.GetComponent<Collider2D>() is { } own) Physics2D.IgnoreCollision(own, other);
-                else if (go.CompareTag("Brick") || go.CompareTag("Bomb")) Add(go);
-                break;
-        }
+        if (!last_row.Contains(obj)) last_row.Add(obj);
     }
 
-    private void Add(GameObject go)
-    {
-        if (!last_row.Contains(go)) last_row.Add(go);
-    }
+    private IEnumerable<Collider2D> OwnColliders() => GameObject.Components.OfType<Collider2D>();
 
-    /// <summary>Forgets recorded objects that have gone, a moment after a brick breaks.</summary>
+    /// <summary>Forgets the objects that have gone, a moment after a brick broke.</summary>
     public void Last_Bricks_List_Cheker() => StartRoutine(Wait_and_Check());
 
     private IEnumerator Wait_and_Check()
     {
         yield return new WaitForSeconds(0.1f);
-        Forget();
+        ForgetGone();
     }
 
-    /// <summary>The rocket: clears everything recorded on the bottom row.</summary>
+    private void ForgetGone() => last_row.RemoveAll(static o => !o.IsAlive);
+
+    /// <summary>The rocket's blast: everything recorded goes, bricks with an effect in their own colour.</summary>
     public void Destroy_Last_Row()
     {
-        foreach (var go in last_row.ToArray())
+        foreach (var obj in last_row.ToArray())
         {
-            if (!go.IsAlive) continue;
-            if (go.CompareTag("Brick"))
-            {
-                var colour = (go.GetComponent<SpriteRenderer>()?.Color ?? Color.White).WithAlpha(0.5f);
-                var fx = Objects.Instantiate("Prefab/Effect", go.Transform.Position);
-                if (fx.GetComponent<ParticleEffect>() is { } ps)
-                {
-                    ps.StartColor = colour;
-                    ps.Play();
-                }
-                Objects.Destroy(go);
-                UIManager.Points += 1;
-            }
-            else if (go.CompareTag("AddBall"))
-            {
-                go.GetComponent<AddOneBall>()?.Add_One_Ball();
-                Objects.Destroy(go);
-            }
-            else if (go.CompareTag("Bomb") && go.GetComponent<Brick>() is { } bomb)
-            {
-                bomb.ShowExploding();
-                bomb.Destroy_ALl_B_By_D();
-            }
+            // Already gone, or already on its way out this frame: nothing more to do or to score.
+            if (!obj.IsAlive || obj.IsDestroyPending) continue;
+            if (obj.CompareTag("Brick")) ClearBrick(obj);
+            else if (obj.CompareTag("AddBall")) ClearBallItem(obj);
+            else if (obj.CompareTag("Bomb")) SetOffBomb(obj);
         }
         StartRoutine(Wait_and_Complete_Rocket_Balst());
+    }
+
+    private static void ClearBrick(GameObject brick)
+    {
+        var tint = (brick.GetComponent<SpriteRenderer>()?.Color ?? Color.White).WithAlpha(0.5f);
+        if (Objects.LoadTemplate("Prefab/Effect") is { } template)
+        {
+            var fx = Objects.Instantiate(template, brick.Transform.Position).GetComponentInChildren<ParticleEffect>();
+            if (fx != null)
+            {
+                fx.StartColor = tint;
+                fx.Play();
+            }
+        }
+        Objects.Destroy(brick);
+        UIManager.Points += 1;
+    }
+
+    private static void ClearBallItem(GameObject item)
+    {
+        item.GetComponent<AddOneBall>()?.Add_One_Ball();
+        Objects.Destroy(item);
+    }
+
+    private static void SetOffBomb(GameObject bomb)
+    {
+        var t = bomb.Transform;
+        if (t.ChildCount > 1) t.GetChild(1).GameObject.GetComponentInChildren<ParticleEffect>()?.Play();
+        if (bomb.GetComponent<SpriteRenderer>() is { } sprite) sprite.Color = Color.White.WithAlpha(0);
+        if (t.ChildCount > 0) t.GetChild(0).GameObject.SetActive(false);
+        bomb.GetComponent<Brick>()?.Destroy_ALl_B_By_D();
     }
 
     private IEnumerator Wait_and_Complete_Rocket_Balst()
     {
         yield return new WaitForSeconds(1.5f);
-        Forget();
+        ForgetGone();
     }
-
-    private void Forget() => last_row.RemoveAll(static go => !go.IsAlive);
 }

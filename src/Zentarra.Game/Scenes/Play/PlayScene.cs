@@ -23,6 +23,7 @@ public static class PlayScene
         PlayLauncher.Build(ball, board, bottomWall, hud);
 
         PlayFlowScreens.Build(camera, board, hud);
+        PowerBarBuilder.Build();
         PlayBoard.BuildSpawner(hud);
     }
 }

@@ -22,7 +22,7 @@ public class LevelLoadFailureTests
     public void A_bad_level_builds_nothing_shows_a_notice_logs_once_and_changes_no_progress(string? text, string named)
     {
         var level = text == null ? 9999 : 4;
-        using var game = new PlayFixture(text, level, prepare: s => s.SetInt("Coin", 120));
+        using var game = new PlayFixture(text, level, prepare: s => { s.SetInt("Coin", 120); s.SetInt("InitPower", 1); }); // the power-up bar's first-run grant is done
         var lines = Log.Lines.Where(l => l.Contains("could not be loaded")).ToList();
         var line = Assert.Single(lines);
         Assert.Contains(text == null ? $"\"Levels/Level{level}\" could not be loaded: {named}" : $"Levels/Level{level}:{named}", line);

@@ -1,0 +1,24 @@
+using System.Collections;
+using Zentarra.Game.Play.Launcher;
+
+namespace Zentarra.Game.PowerUps;
+
+/// <summary>Extra balls: ten more balls in every volley for the rest of the scene, two seconds after the press.</summary>
+public sealed partial class PowerScript
+{
+    public const int ExtraBallsAdded = 10;
+
+    public void DoubleBall() => Press(PowerUp.ExtraBalls, UseExtraBalls);
+
+    private void UseExtraBalls()
+    {
+        ball?.GetComponentInChildren<ParticleEffect>()?.Play();
+        Invoke(nameof(BallCount), 2f);
+        StartRoutine(Wait_And_Clickable_Double_Ball(ReenableSeconds));
+        ShowBadgeIfEmpty(PowerUp.ExtraBalls);
+    }
+
+    public void BallCount() => BallSpawner.Instance?.IncreaseBallsAmountFromOutSide(ExtraBallsAdded);
+
+    public IEnumerator Wait_And_Clickable_Double_Ball(float time) => DisableFor(Get_Ball_Btn, time);
+}

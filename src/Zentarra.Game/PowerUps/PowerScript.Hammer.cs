@@ -1,0 +1,62 @@
+using System.Collections;
+using System.Globalization;
+using Zentarra.Game.Play.Bricks;
+using Zentarra.Game.Play.Flow;
+using Zentarra.Game.Presentation.Sound;
+
+namespace Zentarra.Game.PowerUps;
+
+/// <summary>The hammer: knocks 4 off every plain brick half a second after the press.</summary>
+public sealed partial class PowerScript
+{
+    /// <summary>What the hammer knocks off every plain brick.</summary>
+    public const int HammerBlow = 4;
+
+    public void Hammer() => Press(PowerUp.Hammer, UseHammer);
+
+    private void UseHammer()
+    {
+        if (hammer != null)
+        {
+            hammer.Transform.Position = new Vector3(popPos.X + 0.2f, popPos.Y - 0.2f, 0);
+            hammer.SetActive(true);
+        }
+        StartRoutine(Wait_And_Clickable_Hammer(ReenableSeconds));
+        GameController.Instance?.Wait_And_Check_Block_Empty(3f);
+        Invoke(nameof(PrpoHammer), 0.5f);
+        StartRoutine(Wait_And_Hammer_Sound(0.5f));
+        Invoke(nameof(Stop_Hammer), 1.5f);
+        ShowBadgeIfEmpty(PowerUp.Hammer);
+    }
+
+    public IEnumerator Wait_And_Clickable_Hammer(float time) => DisableFor(Hammer_Btn, time);
+
+    public IEnumerator Wait_And_Hammer_Sound(float time)
+    {
+        yield return new WaitForSeconds(time);
+        SoundManager.instance?.Hammer_Hit_Sound_Play();
+    }
+
+    /// <summary>The blow, on the board as it is now; coin bricks, bombs, ice and items are left alone.</summary>
+    public void PrpoHammer()
+    {
+        GameController.Instance?.Camera_Vibrate();
+        var board = Board;
+        if (board == null) return;
+        for (var i = board.ChildCount - 1; i >= 0; i--)
+        {
+            var child = board.GetChild(i).GameObject;
+            if (!child.CompareTag("Brick") || child.GetComponent<Brick>() is not { } brick) continue;
+            var health = brick.m_Health - HammerBlow;
+            if (child.Transform.ChildCount > 0 && child.Transform.GetChild(0).GameObject.GetComponent<TextLabel>() is { } label)
+                label.Text = health.ToString(CultureInfo.InvariantCulture);
+            brick.m_Health = health;
+            brick.Destroy_Brick();
+        }
+        // The rocket's effect is left to the rocket: a hammer never cuts short a rocket fired meanwhile.
+    }
+
+    public void Stop_Hammer() => hammer?.SetActive(false);
+
+    private Transform? Board => BrickContainer is { GameObject.IsAlive: true } t ? t : GameObject.Find("BrickContainer")?.Transform;
+}

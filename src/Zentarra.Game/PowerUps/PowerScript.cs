@@ -1,0 +1,163 @@
+using System.Collections;
+using System.Globalization;
+using Zentarra.Game.PlayerData;
+using Zentarra.Game.Presentation.Sound;
+
+namespace Zentarra.Game.PowerUps;
+
+/// <summary>
+/// The power-up bar of a play scene: owns the stock of the five power-ups, shows their counts, buys
+/// packs with coins when a stock is empty, and runs each power-up's use (the use steps live in the
+/// other parts of this class, one file per power-up).
+/// </summary>
+public sealed partial class PowerScript : Behaviour
+{
+    public static PowerScript? instance;
+
+    public UIText? ballTxt, hammerTxt, rocketTxt, lineTxt, blockTxt;
+    public GameObject? ball;
+    public GameObject? hammer;
+    public GameObject? rocket;
+    public GameObject? block;
+    public Transform? BrickContainer;
+    public Button? Get_Ball_Btn, Hammer_Btn, Rocket_Btn, Timer_Btn, block_Btn;
+    public RaycastHit2D hit;
+    public Vector2 popPos;
+
+    /// <summary>Child of a power-up button shown while its next press would buy stock.</summary>
+    public const int EmptyStockBadgeChild = 1;
+
+    /// <summary>Child of a power-up button whose particle effect plays when stock is bought.</summary>
+    public const int PurchaseBurstChild = 2;
+
+    /// <summary>Seconds a button stays disabled after a use (all but the block).</summary>
+    public const float ReenableSeconds = 3f;
+
+    protected override void Awake()
+    {
+        if (instance == null || !instance.IsAlive) instance = this;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
+
+    protected override void Start()
+    {
+        GrantFirstRunStock();
+        foreach (var p in PowerUp.All)
+            if (p.Stock == 0) ShowEmptyStockBadge(p);
+    }
+
+    protected override void Update()
+    {
+        SetLabel(ballTxt, PowerUp.ExtraBalls);
+        SetLabel(hammerTxt, PowerUp.Hammer);
+        SetLabel(rocketTxt, PowerUp.Rocket);
+        SetLabel(lineTxt, PowerUp.TimeLine);
+        SetLabel(blockTxt, PowerUp.Block);
+        TrackTaps();
+    }
+
+    private static void GrantFirstRunStock()
+    {
+        if (Prefs.GetInt(PowerKeys.InitPower, 0) != 0) return;
+        foreach (var p in PowerUp.All) Prefs.SetInt(p.StockKey, p.Stock + PowerKeys.FirstRunGrant);
+        Prefs.SetInt(PowerKeys.InitPower, 1);
+    }
+
+    private static void SetLabel(UIText? label, PowerUp p)
+    {
+        if (label != null) label.Text = p.Stock.ToString(CultureInfo.InvariantCulture);
+    }
+
+    // ---- The press shared by all five ---------------------------------------------------------
+
+    /// <summary>Uses a unit when there is stock, otherwise buys a pack or refuses; then counts the first use.</summary>
+    private void Press(PowerUp p, Action use)
+    {
+        if (p.Stock >= 1)
+        {
+            Rewards.AddReward(-1, p.StockKey);
+            use();
+        }
+        else
+        {
+            BuyPack(p);
+        }
+        CountFirstUse(p);
+    }
+
+    private void BuyPack(PowerUp p)
+    {
+        var coins = Prefs.GetInt(PowerKeys.Coin, 0);
+        if (coins >= p.PackPrice)
+        {
+            Prefs.SetInt(PowerKeys.Coin, coins - p.PackPrice);
+            Rewards.AddReward(PowerUp.PackSize, p.StockKey);
+            ButtonChild(p, PurchaseBurstChild)?.GetComponentInChildren<ParticleEffect>(includeInactive: true)?.Play();
+            ButtonChild(p, EmptyStockBadgeChild)?.SetActive(false);
+            SoundManager.instance?.Game_Win_Sound_Play();
+        }
+        else
+        {
+            Log.Write(p.ShortOfCoinsLog);
+            SoundManager.instance?.Wrong_Sound_Play();
+        }
+    }
+
+    private static void CountFirstUse(PowerUp p)
+    {
+        if (Prefs.GetInt(p.FirstUseKey, 0) != 0) return;
+        Prefs.SetInt(PowerKeys.UsedProps, Prefs.GetInt(PowerKeys.UsedProps, 0) + 1);
+        Prefs.SetInt(p.FirstUseKey, 1);
+    }
+
+    private void ShowBadgeIfEmpty(PowerUp p)
+    {
+        if (p.Stock == 0) ShowEmptyStockBadge(p);
+    }
+
+    private void ShowEmptyStockBadge(PowerUp p) => ButtonChild(p, EmptyStockBadgeChild)?.SetActive(true);
+
+    private GameObject? ButtonChild(PowerUp p, int index)
+    {
+        var button = ButtonOf(p);
+        if (button == null || button.Transform.ChildCount <= index) return null;
+        return button.Transform.GetChild(index).GameObject;
+    }
+
+    private Button? ButtonOf(PowerUp p) =>
+        p == PowerUp.ExtraBalls ? Get_Ball_Btn
+        : p == PowerUp.Hammer ? Hammer_Btn
+        : p == PowerUp.Rocket ? Rocket_Btn
+        : p == PowerUp.TimeLine ? Timer_Btn
+        : block_Btn;
+
+    /// <summary>Keeps a button off for <paramref name="time"/> seconds from now, then lets it take presses again.</summary>
+    private static IEnumerator DisableFor(Button? button, float time)
+    {
+        if (button != null) button.Interactable = false;
+        yield return new WaitForSeconds(time);
+        if (button != null) button.Interactable = true;
+    }
+
+    // ---- Where the player last tapped a brick (the hammer lands there) ------------------------
+
+    private void TrackTaps()
+    {
+        var cam = Camera.Main;
+        if (GameInput.PointerPressed && cam != null)
+        {
+            var p = GameInput.PointerPosition;
+            var world = cam.ScreenToWorldPoint(new Vector3(p.X, p.Y, 0));
+            hit = Physics2D.Raycast(new Vector2(world.X, world.Y), Vector2.Zero);
+        }
+        if (GameInput.PointerReleased && hit.Collider is { IsAlive: true } c && c.GameObject.Name == "bricks")
+        {
+            var at = c.Transform.Position;
+            popPos = new Vector2(at.X, at.Y);
+        }
+    }
+}

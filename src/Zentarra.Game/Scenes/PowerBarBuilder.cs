@@ -1,0 +1,190 @@
+using Zentarra.Game.Play.BottomRow;
+using Zentarra.Game.PowerUps;
+using Zentarra.Game.Scenes.Templates;
+
+namespace Zentarra.Game.Scenes;
+
+/// <summary>
+/// Builds the power-up part of a play scene: the bar of five buttons at the bottom of the screen,
+/// the hammer, rocket and extra-ball effects, the block barrier and the bottom-row collider.
+/// </summary>
+public static class PowerBarBuilder
+{
+    /// <summary>
+    /// The barrier and the bottom-row collider sit on the layer that taps and the aim ray never meet,
+    /// and balls pass through both: a barrier that bounced balls would keep the volley from coming home.
+    /// </summary>
+    public const int NoTapLayer = 2;
+
+    /// <summary>Centre of the barrier: just above the line whose crossing loses the level.</summary>
+    public const float BlockY = -7.25f;
+    public const float BoardWidth = 13.3f;
+
+    /// <summary>Where the bottom-row collider starts before it climbs to the lowest row.</summary>
+    public const float BottomRowStartY = -7.2f;
+
+    private const float BarY = 100f;
+    private const float ButtonSize = 112f;
+    private const float ButtonSpacing = 132f;
+
+    public static PowerScript Build()
+    {
+        Physics2D.IgnoreLayerCollision(NoTapLayer, PlayLayers.Balls);
+        Physics2D.IgnoreLayerCollision(NoTapLayer, NoTapLayer);
+
+        var canvas = new GameObject("PowerCanvas");
+        canvas.AddComponent<Canvas>().SortingOrder = 5;
+        var bar = new GameObject("PowerBar", canvas.Transform);
+        bar.AddComponent<RectTransform>().At(0.5f, 0, 0, BarY, 700, 150);
+        var back = bar.AddComponent<Image>();
+        back.Sprite = "UI/Pill";
+        back.Color = new Color(1, 1, 1, 0.06f);
+        back.RaycastTarget = true; // a press between the buttons still belongs to the bar, never to the aim
+
+        var power = bar.AddComponent<PowerScript>();
+        (power.Get_Ball_Btn, power.ballTxt) = PowerButton(bar, "Get_Ball_Btn", "Power/Ball", "#1FB5A8", -2, power.DoubleBall);
+        (power.Hammer_Btn, power.hammerTxt) = PowerButton(bar, "Hammer_Btn", "Power/Hammer", "#F39A2B", -1, power.Hammer);
+        (power.Rocket_Btn, power.rocketTxt) = PowerButton(bar, "Rocket_Btn", "Power/Rocket", "#EC4E6A", 0, power.Rocket);
+        (power.Timer_Btn, power.lineTxt) = PowerButton(bar, "Timer_Btn", "Power/Line", "#8B5CF6", 1, power.Line);
+        (power.block_Btn, power.blockTxt) = PowerButton(bar, "block_Btn", "Power/Block", "#2E9BE8", 2, power.BlockCreate);
+
+        power.hammer = HammerEffect();
+        power.rocket = RocketEffect();
+        power.ball = ExtraBallsEffect();
+        power.block = BlockBarrier();
+        power.BrickContainer = GameObject.Find("BrickContainer")?.Transform;
+        BottomRowCollider();
+        return power;
+    }
+
+    /// <summary>A round button: child 0 its icon, 1 the empty-stock badge, 2 the purchase burst, 3 the stock count.</summary>
+    private static (Button, UIText) PowerButton(GameObject bar, string name, string icon, string colour, int slot, Action press)
+    {
+        var x = slot * ButtonSpacing;
+        var go = new GameObject(name, bar.Transform);
+        go.AddComponent<RectTransform>().At(0.5f, 0.5f, x, 4, ButtonSize, ButtonSize);
+        var face = go.AddComponent<Image>();
+        face.Sprite = "UI/Round";
+        face.Color = Color.FromHex(colour);
+        face.RaycastTarget = true;
+        go.AddComponent<PowerButtonLook>().Lit = face.Color;
+        var button = go.AddComponent<Button>();
+        button.AddListener(press);
+
+        var glyph = new GameObject("Icon", go.Transform);
+        glyph.AddComponent<RectTransform>().At(0.5f, 0.5f, 0, 4, 70, 70);
+        glyph.AddComponent<Image>().Sprite = icon;
+
+        var badge = new GameObject("Badge", go.Transform);
+        badge.AddComponent<RectTransform>().At(1, 1, -10, -10, 40, 40);
+        badge.AddComponent<Image>().Sprite = "UI/Badge";
+        badge.SetActive(false);
+
+        var burst = new GameObject("Burst", go.Transform);
+        burst.AddComponent<RectTransform>().At(0.5f, 0.5f, 0, 0, ButtonSize, ButtonSize);
+        burst.Transform.LocalPosition = CanvasToWorld(360 + x, BarY + 4); // particles live in the world, over the button
+        var fx = burst.AddComponent<ParticleEffect>();
+        fx.Sprite = "Fx/Spark";
+        fx.StartColor = Color.FromHex("#FFE066");
+        fx.Burst = 28;
+        fx.Gravity = 0;
+        fx.SortingOrder = 60;
+
+        var count = new GameObject("Count", go.Transform);
+        count.AddComponent<RectTransform>().At(0.5f, 0, 0, 2, 56, 30);
+        var pill = count.AddComponent<Image>();
+        pill.Sprite = "UI/Pill";
+        pill.Color = Color.FromHex("#101933");
+        var text = new GameObject("Text", count.Transform);
+        text.AddComponent<RectTransform>().Stretch();
+        var label = text.AddComponent<UIText>();
+        label.FontSize = 24;
+        label.Color = Color.White;
+        return (button, label);
+    }
+
+    private static GameObject HammerEffect()
+    {
+        var go = new GameObject("hammer");
+        var sprite = go.AddComponent<SpriteRenderer>();
+        sprite.Sprite = "Fx/Hammer";
+        sprite.Size = new Vector2(2.2f, 2.2f);
+        sprite.SortingOrder = 40;
+        go.AddComponent<HammerSwing>();
+        go.SetActive(false);
+        return go;
+    }
+
+    private static GameObject RocketEffect()
+    {
+        var go = new GameObject("rocket");
+        var sprite = go.AddComponent<SpriteRenderer>();
+        sprite.Sprite = "Fx/Rocket";
+        sprite.Size = new Vector2(1.6f, 1.6f);
+        sprite.SortingOrder = 40;
+        var trail = go.AddComponent<ParticleEffect>();
+        trail.Sprite = "Fx/Particle";
+        trail.StartColor = Color.FromHex("#FF9A3C");
+        trail.Loop = true;
+        trail.Rate = 60;
+        trail.Burst = 10;
+        trail.Gravity = -2;
+        trail.AngleMin = 240;
+        trail.AngleMax = 300;
+        go.AddComponent<RocketFlight>();
+        go.SetActive(false);
+        return go;
+    }
+
+    private static GameObject ExtraBallsEffect()
+    {
+        var go = new GameObject("ball");
+        go.Transform.Position = new Vector3(0, -8.42f, 0);
+        var fx = go.AddComponent<ParticleEffect>();
+        fx.Sprite = "Balls/Ball";
+        fx.StartColor = Color.White;
+        fx.Burst = 10;
+        fx.StartSize = 0.3f;
+        fx.EndSize = 0.3f;
+        fx.Gravity = -8;
+        fx.AngleMin = 30;
+        fx.AngleMax = 150;
+        fx.SpeedMin = 4;
+        fx.SpeedMax = 7;
+        fx.Lifetime = 1.2f;
+        return go;
+    }
+
+    /// <summary>The block barrier: a glowing line across the board that breaks every brick meeting it.</summary>
+    private static GameObject BlockBarrier()
+    {
+        var go = new GameObject("block") { Tag = "Block", Layer = NoTapLayer };
+        go.Transform.Position = new Vector3(0, BlockY, 0);
+        var sprite = go.AddComponent<SpriteRenderer>();
+        sprite.Sprite = "Board/Block";
+        sprite.Size = new Vector2(BoardWidth, 0.5f);
+        sprite.SortingOrder = 15;
+        var box = go.AddComponent<BoxCollider2D>();
+        box.Size = new Vector2(BoardWidth, 0.16f);
+        box.DetectStaticOverlaps = true; // bricks are static: the barrier must notice them itself
+        go.SetActive(false);
+        return go;
+    }
+
+    private static void BottomRowCollider()
+    {
+        var go = new GameObject("last_row_collider") { Layer = NoTapLayer };
+        go.Transform.Position = new Vector3(0, BottomRowStartY, 0);
+        var body = go.AddComponent<Rigidbody2D>();
+        body.BodyType = BodyType.Kinematic;
+        var box = go.AddComponent<BoxCollider2D>();
+        box.Size = new Vector2(BoardWidth - 0.3f, 0.2f);
+        box.IsTrigger = true;
+        box.DetectStaticOverlaps = true;
+        go.AddComponent<last_row_collider>().rb = body;
+        go.AddComponent<BottomRowFollower>();
+    }
+
+    /// <summary>Canvas units to world units: the canvas covers the camera's view.</summary>
+    private static Vector3 CanvasToWorld(float x, float y) => new((x - 360) * 0.02f, (y - 640) * 0.02f, 0);
+}

@@ -1,0 +1,30 @@
+namespace Zentarra.Platform.Hosting.Scripting;
+
+/// <summary>Commands that show the game to the script's reader: the object tree as JSON and a screenshot.</summary>
+internal static class InspectionCommands
+{
+    public static void Register(ScriptDriver driver)
+    {
+        driver.AddCommand("dump", Dump);
+        driver.AddCommand("shot", Shot);
+    }
+
+    /// <summary>With a path, that object and what is under it; without, every root object in scene order.</summary>
+    private static void Dump(DriverContext ctx, IReadOnlyList<string> args)
+    {
+        ScriptArgs.Count(args, 0, 1, "dump [PATH]");
+        var json = args.Count == 1
+            ? ObjectTreeJson.Write([ctx.Resolve(args[0])], asArray: false)
+            : ObjectTreeJson.Write(ctx.Host.Roots.Where(r => r.IsAlive).ToList(), asArray: true);
+        ctx.Output.WriteLine(json);
+    }
+
+    private static void Shot(DriverContext ctx, IReadOnlyList<string> args)
+    {
+        ScriptArgs.Count(args, 1, 1, "shot FILE");
+        if (!ctx.Runner.CanScreenshot) throw new DriverException("shot needs the game in a window (--window)");
+        var file = ctx.FilePath(args[0]);
+        if (Path.GetDirectoryName(file) is { Length: > 0 } folder) Directory.CreateDirectory(folder);
+        ctx.Runner.Screenshot(file);
+    }
+}

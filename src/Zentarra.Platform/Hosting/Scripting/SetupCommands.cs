@@ -1,0 +1,41 @@
+using Zentarra.Platform.Core;
+
+namespace Zentarra.Platform.Hosting.Scripting;
+
+/// <summary>Commands that set the run up: the random seed, preferences and replaced text resources.</summary>
+internal static class SetupCommands
+{
+    public static void Register(ScriptDriver driver)
+    {
+        driver.AddCommand("seed", Seed);
+        driver.AddCommand("prefs-int", PrefsInt);
+        driver.AddCommand("prefs-text", PrefsText);
+        driver.AddCommand("resource", Resource);
+    }
+
+    private static void Seed(DriverContext ctx, IReadOnlyList<string> args)
+    {
+        ScriptArgs.Count(args, 1, 1, "seed N");
+        GameRandom.Seed(ScriptArgs.Int(args[0], "the seed"));
+    }
+
+    private static void PrefsInt(DriverContext ctx, IReadOnlyList<string> args)
+    {
+        ScriptArgs.Count(args, 2, 2, "prefs-int KEY VALUE");
+        ctx.Host.Store.SetInt(args[0], ScriptArgs.Int(args[1], "the value"));
+    }
+
+    private static void PrefsText(DriverContext ctx, IReadOnlyList<string> args)
+    {
+        ScriptArgs.Count(args, 1, int.MaxValue, "prefs-text KEY TEXT");
+        ctx.Host.Store.SetString(args[0], ctx.RestOfLine(1));
+    }
+
+    private static void Resource(DriverContext ctx, IReadOnlyList<string> args)
+    {
+        ScriptArgs.Count(args, 2, 2, "resource PATH FILE");
+        var file = ctx.FilePath(args[1]);
+        if (!File.Exists(file)) throw new DriverException($"no file '{file}' for the resource '{args[0]}'");
+        ctx.Host.ResourceOverrides[args[0]] = File.ReadAllText(file);
+    }
+}

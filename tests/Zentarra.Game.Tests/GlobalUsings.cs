@@ -1,0 +1,14 @@
+global using System.Numerics;
+global using Zentarra.Platform.Audio;
+global using Zentarra.Platform.Core;
+global using Zentarra.Platform.Diagnostics;
+global using Zentarra.Platform.Hosting;
+global using Zentarra.Platform.Input;
+global using Zentarra.Platform.Physics;
+global using Zentarra.Platform.Rendering;
+global using Zentarra.Platform.Scenes;
+global using Zentarra.Platform.Storage;
+global using Zentarra.Platform.Timing;
+global using Zentarra.Platform.UI;
+global using Color = Zentarra.Platform.Core.Color;
+global using Image = Zentarra.Platform.UI.Image;

@@ -1,0 +1,94 @@
+using Zentarra.Game.Play.BottomRow;
+using Zentarra.Game.Play.Launcher;
+using Zentarra.Game.Play.Score;
+
+namespace Zentarra.Game.Tests.PowerUps;
+
+public class HammerAndRocketTests
+{
+    [Fact]
+    public void The_hammer_knocks_four_off_plain_bricks_half_a_second_after_the_press()
+    {
+        using var f = new PowerFixture();
+        var bricks = new[] { 1, 4, 5, 9 }.Select((h, i) => f.AddBrick(i, 2, h)).ToArray();
+        var coin = f.AddBrick(5, 2, 2, "Coin");
+        f.Run(2);
+
+        f.Bar.Hammer();
+        Assert.True(f.Bar.hammer!.ActiveSelf);
+        Assert.Equal(new Vector3(0.2f, -0.2f, 0), f.Bar.hammer.Transform.Position); // no brick tapped yet
+        f.RunSeconds(0.4f);
+        Assert.All(bricks, b => Assert.True(b.IsAlive));
+
+        f.RunSeconds(0.2f);
+        Assert.False(bricks[0].IsAlive);
+        Assert.False(bricks[1].IsAlive);
+        Assert.Equal(["1", "5"], bricks[2..].Select(PowerFixture.Label));
+        Assert.Equal("2", PowerFixture.Label(coin));
+        Assert.False(f.Bar.Hammer_Btn!.Interactable);
+
+        f.RunSeconds(1f);
+        Assert.False(f.Bar.hammer.ActiveSelf);
+        f.RunSeconds(1.5f);
+        Assert.True(f.Bar.Hammer_Btn.Interactable);
+    }
+
+    [Fact]
+    public void A_tap_on_a_brick_places_the_hammer_there()
+    {
+        using var f = new PowerFixture();
+        var brick = f.AddBrick(3, 4, 7);
+        f.Run(2);
+        var at = Camera.Main!.WorldToScreenPoint(brick.Transform.Position);
+        f.Host.Input = new PointerInput { Position = new Vector2(at.X, at.Y), Pressed = true, Held = true, Present = true };
+        f.Run(1);
+        f.Host.Input = new PointerInput { Position = new Vector2(at.X, at.Y), Released = true, Present = true };
+        f.Run(1);
+
+        f.Bar.Hammer();
+        var p = brick.Transform.Position;
+        Assert.Equal(new Vector3(p.X + 0.2f, p.Y - 0.2f, 0), f.Bar.hammer!.Transform.Position);
+    }
+
+    [Fact]
+    public void The_rocket_clears_the_recorded_bottom_row_and_leaves_the_row_above()
+    {
+        using var f = new PowerFixture();
+        var row = new[] { f.AddBrick(1, 11, 3), f.AddBrick(4, 11, 12), f.AddBrick(8, 11, 1) };
+        var item = f.AddBrick(6, 11, 0, "AddBall");
+        var above = f.AddBrick(4, 10, 2);
+        f.RunSeconds(1f); // the collider climbs onto the bottom row
+        Assert.Equal(row.Append(item).ToHashSet(), last_row_collider.instance!.last_row.ToHashSet());
+        Assert.Equal(4, last_row_collider.instance.last_row.Count);
+
+        var points = UIManager.Points;
+        var multiplier = Level_manager_Script.instance!.multiplier_progress_value;
+        f.Bar.Rocket();
+        Assert.True(f.Bar.rocket!.ActiveSelf);
+        f.RunSeconds(0.6f);
+
+        Assert.All(row, b => Assert.False(b.IsAlive));
+        Assert.False(item.IsAlive);
+        Assert.True(above.IsAlive);
+        Assert.Equal(points + 3 + 3 * multiplier, UIManager.Points); // 1 each from the blast, the multiplier from every brick that goes
+        Assert.Equal(51, BallSpawner.BallCount);
+        var tints = f.Host.AllObjects.Where(o => o.Name.StartsWith("Effect") && o.GetComponent<ParticleEffect>()?.StartColor.A == 0.5f).Select(o => o.GetComponent<ParticleEffect>()!.StartColor).ToList();
+        Assert.Equal(3, tints.Count);
+        Assert.All(tints, c => Assert.Equal(0.5f, c.A));
+
+        f.RunSeconds(2f);
+        Assert.False(f.Bar.rocket.ActiveSelf);
+        Assert.Equal([above], last_row_collider.instance.last_row); // the collider moved up to the next row
+    }
+
+    [Fact]
+    public void A_rocket_on_an_empty_row_list_destroys_nothing()
+    {
+        using var f = new PowerFixture();
+        f.Bar.Rocket();
+        f.RunSeconds(0.6f);
+        Assert.Empty(last_row_collider.instance!.last_row);
+        Assert.Equal(0, UIManager.Points);
+        Assert.Single(f.Board.Transform.Children);
+    }
+}
