@@ -64,7 +64,9 @@ internal sealed class TriggerContacts
             var trigger = triggers[i];
             if (trigger.fixture is not { } fixture || !fixture.Body.Enabled) continue;
             querying = trigger;
-            fixture.GetAABB(out var box, 0);
+            // The box a fixture keeps of its proxy is not kept up to date when a static body moves.
+            fixture.Body.GetTransform(out var xf);
+            fixture.Shape.ComputeAABB(out var box, ref xf, 0);
             world.QueryAABB(queryCallback, ref box);
         }
         querying = null;
@@ -90,7 +92,7 @@ internal sealed class TriggerContacts
         if (f == own || f.Tag is not Collider2D other || !Pairs(own, f)) return true;
         var key = PhysicsWorld.PairKey(trigger.id, other.id);
         // Two triggers find each other; the pair is one contact.
-        if (found.ContainsKey(key) || !shouldCollide(trigger, other) || !ShapeOverlap.Test(own, f)) return true;
+        if (found.ContainsKey(key) || !shouldCollide(trigger, other) || !ShapeOverlap.Test(own, f, withSkin: true)) return true;
         found.Add(key, new Pair(trigger, other));
         return true;
     }

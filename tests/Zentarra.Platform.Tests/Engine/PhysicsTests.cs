@@ -72,6 +72,24 @@ public sealed class PhysicsTests
         Assert.Equal(6, ball.Velocity.X, 3);
     }
 
+    [Fact]
+    public void A_trigger_moved_by_its_transform_is_met_where_it_now_is()
+    {
+        using var game = new TestGame();
+        ContactNotes zone = null!;
+        Collider2D box = null!;
+        game.Load(() =>
+        {
+            Ball("Ball", new(0, 3), new(6, 0));
+            box = Box("Zone", new(0, 0), new(1, 1), trigger: true);
+            zone = box.GameObject.AddComponent<ContactNotes>();
+        });
+        game.Frames(1);
+        box.Transform.Position = new(2, 3, 0);
+        game.Frames(60);
+        Assert.Equal(["Zone trigger enter Ball", "Zone trigger exit Ball"], zone.Lines);
+    }
+
     [Theory]
     [InlineData("trigger disabled")]
     [InlineData("ball hidden")]
