@@ -13,7 +13,7 @@ internal static class PlayCommand
         using var devices = WindowDevices.TryOpen(withAudio: true, error);
         if (devices == null) return ExitCodes.Failure;
         var view = devices.Window.View;
-        using var host = new GameHost(GameApps.Create(), session.Store, new HostOptions { ScreenWidth = view.Width, ScreenHeight = view.Height });
+        using var host = new GameHost(GameApps.Create(), session.Store, new HostOptions { ScreenWidth = view.Width, ScreenHeight = view.Height, PhysicsContactsAhead = HostOptions.PlayContactsAhead });
         using var runner = new WindowedRunner(host, devices.Window, RunMode.Play, devices.Audio);
         // Ctrl+C or a polite kill ends the run like closing the window: the last frame is written.
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, StopGracefully);

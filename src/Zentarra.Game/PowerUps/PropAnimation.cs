@@ -11,9 +11,12 @@ public sealed class PropAnimation : Behaviour
 
     private IEnumerator Attention()
     {
+        // One wait, changed every round: this runs for the whole scene on five buttons.
+        var wait = new WaitForSeconds(0);
         while (true)
         {
-            yield return new WaitForSeconds(GameRandom.Range(2f, 6f));
+            wait.Seconds = GameRandom.Range(2f, 6f);
+            yield return wait;
             GetComponent<Animator>()?.Play(StateName);
         }
     }

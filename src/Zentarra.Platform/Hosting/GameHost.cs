@@ -256,7 +256,7 @@ public sealed class GameHost : IDisposable
             if (!root.SurvivesSceneLoads && root.IsAlive) DestroyNow(root);
         destroyQueue.Clear();
         Physics.Clear();
-        Physics = new PhysicsWorld(Physics.LayerMatrix);
+        Physics = new PhysicsWorld(Physics.LayerMatrix, Options.PhysicsContactsAhead);
         foreach (var root in roots.ToArray()) RefreshColliders(root);
         DottedSegments.Clear();
         Events.Reset();

@@ -12,6 +12,16 @@ public sealed class HostOptions
     public int ScreenWidth { get; init; } = Rendering.Screen.DefaultWidth;
     public int ScreenHeight { get; init; } = Rendering.Screen.DefaultHeight;
 
+    /// <summary>
+    /// Contacts the physics library makes ready in its pool when a scene's world is made (about 20 ms
+    /// for 2048), so that steady play with hundreds of balls allocates nothing. Hosts that only run a
+    /// scene briefly (tests, scripts) leave it at 0.
+    /// </summary>
+    public int PhysicsContactsAhead { get; init; }
+
+    /// <summary>What a session of play wants ahead: the contacts of several hundred balls over a full board.</summary>
+    public const int PlayContactsAhead = 2048;
+
     /// <summary>Most physics steps in one frame; a slower frame drops the rest of its time.</summary>
     public int MaxPhysicsStepsPerFrame { get; init; } = 8;
 }

@@ -63,7 +63,7 @@ public sealed class PhysicsWorld
         public bool Trigger;
     }
 
-    public PhysicsWorld(bool[,]? layerMatrix = null)
+    public PhysicsWorld(bool[,]? layerMatrix = null, int contactsAhead = 0)
     {
         world = new World(new AVector2(0, 0));
         for (var a = 0; a < 32; a++)
@@ -76,6 +76,43 @@ public sealed class PhysicsWorld
         pointCallback = PointReport;
         overlapCallback = OverlapReport;
         triggerContacts = new TriggerContacts(world, ShouldCollide, QueueTrigger);
+        if (contactsAhead > 0) PrewarmContacts(contactsAhead);
+    }
+
+    private bool prewarming;
+
+    /// <summary>
+    /// The library takes contacts from a pool and makes a new one whenever the number of live
+    /// contacts reaches a new high, which in play (hundreds of balls over a full board) keeps
+    /// happening now and then. Filling the pool once, before anything of the scene is added, keeps
+    /// steady play free of allocation: one dynamic circle over many static ones makes that many
+    /// contacts in one tiny step, and removing the bodies returns them to the pool.
+    /// </summary>
+    private void PrewarmContacts(int count)
+    {
+        // Groups of small static circles, apart from each other, each group under one large dynamic
+        // circle: a circle pairs with its group's large one only and no body holds many contacts,
+        // so finding the pairs stays cheap (the library walks a body's contacts for every new pair).
+        prewarming = true;
+        const int perGroup = 64, side = 8;
+        const float spacing = 0.5f, half = side * spacing / 2;
+        var bodies = new List<Body>();
+        for (var made = 0; made < count; made += perGroup)
+        {
+            var origin = new AVector2(-1e5f + bodies.Count * 10f, -1e5f);
+            var grid = world.CreateBody(origin, 0, nkast.Aether.Physics2D.Dynamics.BodyType.Static);
+            for (var i = 0; i < perGroup; i++) grid.CreateCircle(0.1f, 1f, new AVector2(i % side * spacing, i / side * spacing));
+            var probe = world.CreateBody(new AVector2(origin.X + half, origin.Y + half), 0, nkast.Aether.Physics2D.Dynamics.BodyType.Dynamic);
+            probe.CreateCircle(half * 1.5f, 1f);
+            bodies.Add(grid);
+            bodies.Add(probe);
+        }
+        var continuous = Settings.ContinuousPhysics;
+        Settings.ContinuousPhysics = false;
+        world.Step(1e-4f);
+        Settings.ContinuousPhysics = continuous;
+        foreach (var b in bodies) world.Remove(b);
+        prewarming = false;
     }
 
     /// <summary>The library's world, for measuring and for tests.</summary>
@@ -271,7 +308,7 @@ public sealed class PhysicsWorld
 
     // Triggers never get library contacts: TriggerContacts finds their overlaps without allocating.
     private bool Filter(Fixture fa, Fixture fb) =>
-        !fa.IsSensor && !fb.IsSensor && fa.Tag is Collider2D a && fb.Tag is Collider2D b && ShouldCollide(a, b);
+        prewarming || (!fa.IsSensor && !fb.IsSensor && fa.Tag is Collider2D a && fb.Tag is Collider2D b && ShouldCollide(a, b));
 
     // ---- Stepping ---------------------------------------------------------------------------
 

@@ -1,9 +1,12 @@
 namespace Zentarra.Platform.Timing;
 
-/// <summary>Yielded by a timed routine: resume after this many game seconds (stretched by the time scale).</summary>
+/// <summary>
+/// Yielded by a timed routine: resume after this many game seconds (stretched by the time scale).
+/// The wait is read when yielded, so a routine that waits again and again may keep one and change it.
+/// </summary>
 public sealed class WaitForSeconds(float seconds)
 {
-    public float Seconds { get; } = seconds;
+    public float Seconds { get; set; } = seconds;
 }
 
 /// <summary>Yielded by a timed routine: resume after this many real seconds, whatever the time scale.</summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Zentarra.Platform.Core;
+using Zentarra.Platform.Hosting;
 using Zentarra.Platform.Physics;
 using static Zentarra.Platform.Tests.Engine.PhysicsScene;
 using AetherSettings = nkast.Aether.Physics2D.Settings;
@@ -23,8 +24,11 @@ public sealed class SteadyPlayTests
         protected internal override void OnTriggerExit(Collider2D other) => Inside--;
     }
 
-    [Fact]
-    public void The_engine_allocates_nothing_per_frame_with_hundreds_of_bouncing_balls()
+    [Theory]
+    [InlineData(0, 100)]
+    // With the library's contact pool filled when the world is made, even its pool growth is gone.
+    [InlineData(HostOptions.PlayContactsAhead, 2)]
+    public void The_engine_allocates_nothing_per_frame_with_hundreds_of_bouncing_balls(int contactsAhead, int allowedPerFrame)
     {
         // The library's continuous collision builds vertex arrays for every pair it sweeps, which is its
         // own cost, so it is switched off here. Triggers are the engine's: balls keep crossing one.
@@ -32,7 +36,7 @@ public sealed class SteadyPlayTests
         AetherSettings.ContinuousPhysics = false;
         try
         {
-            using var game = new TestGame();
+            using var game = new TestGame(new HostOptions { Seed = 1, PhysicsContactsAhead = contactsAhead });
             var bouncers = new List<Bouncer>();
             ZoneCount zone = null!, crossing = null!;
             game.Load(() =>
@@ -75,7 +79,7 @@ public sealed class SteadyPlayTests
             // The library pools its contacts and grows the pool to the most ever touching at once, a
             // few bytes a frame on average early on; anything the engine made per ball or per contact
             // would be thousands.
-            Assert.InRange(perFrame, 0, 100);
+            Assert.InRange(perFrame, 0, allowedPerFrame);
         }
         finally
         {

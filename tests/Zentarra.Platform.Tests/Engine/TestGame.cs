@@ -9,9 +9,11 @@ internal sealed class TestGame : IDisposable
     public const float Step = 1f / 60f;
     private int sceneCount;
 
-    public TestGame()
+    public TestGame() : this(new HostOptions { Seed = 1 }) { }
+
+    public TestGame(HostOptions options)
     {
-        Host = new GameHost(App, Store, new HostOptions { Seed = 1 });
+        Host = new GameHost(App, Store, options);
     }
 
     public GameApp App { get; } = new();

@@ -27,7 +27,7 @@ public sealed class PlayField : IDisposable
 
     public static PlayField Open(int balls)
     {
-        var host = new GameHost(ZentarraGame.CreateApp(), new MemoryPreferenceStore(), new HostOptions { Seed = 1 });
+        var host = new GameHost(ZentarraGame.CreateApp(), new MemoryPreferenceStore(), new HostOptions { Seed = 1, PhysicsContactsAhead = HostOptions.PlayContactsAhead });
         host.ResourceOverrides["Levels/Level1"] = FullBoardLevel.Text();
         host.LoadNow(ZentarraGame.PlaySceneName);
         var field = new PlayField(host);

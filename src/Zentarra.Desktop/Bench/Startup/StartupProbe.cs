@@ -25,7 +25,7 @@ public static class StartupProbe
         BenchWindow.Open("Zentarra");
         var drawer = GameDrawer.Create() ?? new BareRaylibDrawer();
 
-        var host = new GameHost(ZentarraGame.CreateApp(), new MemoryPreferenceStore(), new HostOptions());
+        var host = new GameHost(ZentarraGame.CreateApp(), new MemoryPreferenceStore(), new HostOptions { PhysicsContactsAhead = HostOptions.PlayContactsAhead });
         host.LoadNow(ZentarraGame.StartupSceneName);
         Show(host, drawer);
         var firstFrame = SinceStart(started);
