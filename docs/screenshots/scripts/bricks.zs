@@ -6,6 +6,6 @@ prefs-int Level 1
 resource Levels/Level1 board-showcase.txt
 load PlayScene
 until turn-idle 5
-aim 100
-wait 3.4
+aim 80
+wait 4
 shot ../bricks.png
