@@ -1,6 +1,7 @@
 using Zentarra.Game.Play;
 using Zentarra.Game.Presentation.Sound;
 using Zentarra.Game.Scenes;
+using Zentarra.Game.Scenes.Challenge;
 using Zentarra.Game.Scenes.Play;
 using Zentarra.Game.Scenes.Templates;
 using Zentarra.Platform.Hosting;
@@ -14,7 +15,7 @@ public static class ZentarraGame
     public const string HomeSceneName = "HomeScene";
     public const string MenuSceneName = "MenuScene";
     public const string PlaySceneName = "PlayScene";
-    public const string ChallengeSceneName = "ChallengeScene";
+    public const string ChallengeSceneName = ChallengeScene.Name;
 
     /// <summary>A fresh description of the game for one host.</summary>
     public static GameApp CreateApp()
@@ -25,7 +26,7 @@ public static class ZentarraGame
         app.AddScene(1, HomeSceneName, HomeSceneBuilder.Build);
         app.AddScene(2, MenuSceneName, static () => { });
         PlayScene.Register(app);
-        app.AddScene(4, ChallengeSceneName, static () => { });
+        ChallengeScene.Register(app);
         PlayTemplates.Register(app);
         return app;
     }

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Zentarra.Desktop.Rendering;
 using Zentarra.Game.Play.Levels;
+using Zentarra.Game.Play.Levels.Solving;
 
 namespace Zentarra.Desktop.CommandLine;
 
@@ -34,6 +35,8 @@ public static class ZentarraCommandLine
         root.Add(Shoot(output, error));
         root.Add(CheckLevels(output));
         root.Add(GenerateLevels(output));
+        root.Add(Solve(output, error));
+        root.Add(LevelReport(output, error));
         root.Add(ArtSheet());
         root.Add(Bench.BenchCommands.Bench());
         root.Add(Bench.BenchCommands.Probe());
@@ -96,6 +99,36 @@ public static class ZentarraCommandLine
         };
         var command = new Command("generate-levels", "Write the game's level texts from a seed") { dir, seed };
         command.SetAction(r => LevelCommands.Generate(r.GetValue(dir)!, r.GetValue(seed), output));
+        return command;
+    }
+
+    private static Command Solve(TextWriter output, TextWriter error)
+    {
+        var level = new Argument<int>("N") { Description = "The level to play" };
+        var attempts = new Option<int>("--attempts") { Description = "Games to play with different seeds; the best is reported", DefaultValueFactory = _ => 1, HelpName = "K" };
+        var seed = new Option<int>("--seed") { Description = "Seed of the first game", DefaultValueFactory = _ => Solver.DefaultSeed, HelpName = "S" };
+        var file = new Option<string?>("--level-file") { Description = "Play this level text instead of the shipped one", HelpName = "FILE" };
+        var trace = new Option<bool>("--trace") { Description = "Write every aim and the board the bot saw to standard error" };
+        var command = new Command("solve", "The bot plays a level headless on the real game and reports one JSON line; exit code 0 when won, 1 when lost")
+        {
+            level, attempts, seed, file, trace,
+        };
+        command.SetAction(r => SolveCommands.Solve(r.GetValue(level), r.GetValue(attempts), r.GetValue(seed), r.GetValue(file), r.GetValue(trace), output, error));
+        return command;
+    }
+
+    private static Command LevelReport(TextWriter output, TextWriter error)
+    {
+        var outFile = new Option<string>("--out") { Description = "The report to write", DefaultValueFactory = _ => Path.Combine("docs", "levels.md"), HelpName = "FILE" };
+        var dir = new Option<string?>("--levels") { Description = "Folder of Level<N>.txt files (default: the shipped levels)", HelpName = "DIR" };
+        var attempts = new Option<int>("--attempts") { Description = "Games per level", DefaultValueFactory = _ => 3, HelpName = "K" };
+        var seed = new Option<int>("--seed") { Description = "Seed of each level's first game", DefaultValueFactory = _ => Solver.DefaultSeed, HelpName = "S" };
+        var jobs = new Option<int>("--jobs") { Description = "Levels solved at once, each in its own process", DefaultValueFactory = _ => Environment.ProcessorCount, HelpName = "J" };
+        var command = new Command("level-report", "Solve every level with the bot and write the level report; exit code 0 when every level is won")
+        {
+            outFile, dir, attempts, seed, jobs,
+        };
+        command.SetAction(r => SolveCommands.Report(r.GetValue(outFile)!, r.GetValue(dir), r.GetValue(attempts), r.GetValue(seed), r.GetValue(jobs), output, error));
         return command;
     }
 

@@ -7,7 +7,9 @@ namespace Zentarra.Desktop.Rendering;
 /// <summary>
 /// The game's font (Quicksand Bold, Assets/Fonts) rasterised at a few sizes; each draw picks the
 /// smallest atlas at least as large as the wanted size and scales it down with mipmaps, so text
-/// stays crisp at any window size. Falls back to Raylib's built-in font when the file is missing.
+/// stays crisp at any window size. An atlas is made the first time a size needs it (the large
+/// ones are megabytes, and a small window never uses them), and the glyph images it was made
+/// from are let go. Falls back to Raylib's built-in font when the file is missing.
 /// Drawing and measuring walk the string's characters and never allocate.
 /// </summary>
 public static class Fonts
@@ -16,9 +18,11 @@ public static class Fonts
 
     private static readonly int[] atlasSizes = { 24, 40, 64, 104, 160 };
     private static Font[] atlases = Array.Empty<Font>();
+    private static bool[] made = Array.Empty<bool>();
+    // Middle of a capital letter below the top of the line box, as a fraction of the size, per atlas.
+    private static float[] capMiddles = Array.Empty<float>();
+    private static int[] codepoints = Array.Empty<int>();
     private static bool usingDefault;
-    // Middle of a capital letter below the top of the line box, as a fraction of the size.
-    private static float capMiddle = 0.5f;
 
     public static float LineSpacing { get; set; } = 1.15f;
 
@@ -26,7 +30,7 @@ public static class Fonts
 
     public static string FilePath => Path.Combine(AppContext.BaseDirectory, "Assets", "Fonts", FileName);
 
-    /// <summary>Loads the font atlases; needs the window. Calling it again does nothing.</summary>
+    /// <summary>Readies the font (the smallest atlas); needs the window. Calling it again does nothing.</summary>
     public static void Load()
     {
         if (IsLoaded) return;
@@ -36,40 +40,54 @@ public static class Fonts
             UseDefault();
             return;
         }
-
-        int[] codepoints = Codepoints();
-        var loaded = new Font[atlasSizes.Length];
-        for (int i = 0; i < atlasSizes.Length; i++)
-        {
-            Font f = Raylib.LoadFontEx(FilePath, atlasSizes[i], codepoints, codepoints.Length);
-            if (!Raylib.IsFontValid(f) || f.Texture.Id == Raylib.GetFontDefault().Texture.Id)
-            {
-                for (int j = 0; j < i; j++) Raylib.UnloadFont(loaded[j]);
-                Log.Write("Font could not be read, using the built-in font: " + FilePath);
-                UseDefault();
-                return;
-            }
-            Raylib.GenTextureMipmaps(ref f.Texture);
-            Raylib.SetTextureFilter(f.Texture, TextureFilter.Trilinear);
-            loaded[i] = f;
-        }
-        atlases = loaded;
+        codepoints = Codepoints();
+        atlases = new Font[atlasSizes.Length];
+        made = new bool[atlasSizes.Length];
+        capMiddles = new float[atlasSizes.Length];
         usingDefault = false;
-        capMiddle = MeasureCapMiddle(atlases[^1]);
+        Make(0);
+    }
+
+    /// <summary>Rasterises the atlas of one size; false (and the built-in font from then on) if the file cannot be read.</summary>
+    private static unsafe bool Make(int i)
+    {
+        Font f = Raylib.LoadFontEx(FilePath, atlasSizes[i], codepoints, codepoints.Length);
+        if (!Raylib.IsFontValid(f) || f.Texture.Id == Raylib.GetFontDefault().Texture.Id)
+        {
+            Unload();
+            Log.Write("Font could not be read, using the built-in font: " + FilePath);
+            UseDefault();
+            return false;
+        }
+        Raylib.GenTextureMipmaps(ref f.Texture);
+        Raylib.SetTextureFilter(f.Texture, TextureFilter.Trilinear);
+        // Drawing and measuring use the texture, rectangles and advances only.
+        for (int g = 0; g < f.GlyphCount; g++)
+        {
+            Raylib.UnloadImage(f.Glyphs[g].Image);
+            f.Glyphs[g].Image = default;
+        }
+        atlases[i] = f;
+        made[i] = true;
+        capMiddles[i] = MeasureCapMiddle(f);
+        return true;
     }
 
     public static void Unload()
     {
         if (!usingDefault)
-            foreach (Font f in atlases) Raylib.UnloadFont(f);
+            for (int i = 0; i < atlases.Length; i++)
+                if (made[i]) Raylib.UnloadFont(atlases[i]);
         atlases = Array.Empty<Font>();
+        made = Array.Empty<bool>();
     }
 
     private static void UseDefault()
     {
         atlases = new[] { Raylib.GetFontDefault() };
+        made = new[] { true };
+        capMiddles = new[] { 0.5f };
         usingDefault = true;
-        capMiddle = 0.5f;
     }
 
     private static int[] Codepoints()
@@ -89,13 +107,15 @@ public static class Fonts
         return (top + height / 2f) / font.BaseSize;
     }
 
-    private static Font Pick(float size)
+    /// <summary>The index of the smallest atlas at least as large as the size, made if it is not yet.</summary>
+    private static int Pick(float size)
     {
         if (!IsLoaded) Load();
-        Font[] fonts = atlases;
-        for (int i = 0; i < fonts.Length; i++)
-            if (fonts[i].BaseSize >= size * 0.95f) return fonts[i];
-        return fonts[^1];
+        if (usingDefault) return 0;
+        int i = 0;
+        while (i < atlasSizes.Length - 1 && atlasSizes[i] < size * 0.95f) i++;
+        if (!made[i] && !Make(i)) return 0;
+        return i;
     }
 
     private static unsafe float Advance(Font font, int codepoint, float scale)
@@ -120,7 +140,7 @@ public static class Fonts
     /// <summary>Width and height of the text at a size in pixels; lines split at '\n'.</summary>
     public static Vector2 Measure(string text, float size)
     {
-        Font font = Pick(size);
+        Font font = atlases[Pick(size)];
         float scale = size / font.BaseSize;
         float widest = 0;
         int lines = 1, start = 0;
@@ -162,7 +182,9 @@ public static class Fonts
 
     private static void DrawLines(string text, Rectangle area, float size, Color color, TextAlign align)
     {
-        Font font = Pick(size);
+        int atlas = Pick(size);
+        Font font = atlases[atlas];
+        float capMiddle = capMiddles[atlas];
         float scale = size / font.BaseSize;
         int lines = 1;
         for (int i = 0; i < text.Length; i++) if (text[i] == '\n') lines++;

@@ -56,18 +56,55 @@ public static class SpriteArt
             return;
         }
 
+        if (!drawers.TryGetValue(sprite, out SpriteDrawer? drawer)) drawer = null;
+        int pw = (int)MathF.Ceiling(w), ph = (int)MathF.Ceiling(h);
+        if (drawer != null && Raylib.IsWindowReady())
+        {
+            DrawBaked(sprite, drawer, cx, cy, w, h, pw, ph, rotationDegrees, tint);
+            return;
+        }
+
         Rlgl.PushMatrix();
         Rlgl.Translatef(cx, cy, 0);
         if (rotationDegrees != 0) Rlgl.Rotatef(rotationDegrees, 0, 0, 1);
         Shapes.Begin(tint);
-        if (drawers.TryGetValue(sprite, out SpriteDrawer? drawer)) drawer(w, h);
+        if (drawer != null) drawer(w, h);
         else DrawMissing(sprite, w, h);
         Rlgl.PopMatrix();
+    }
+
+    private static void DrawBaked(string sprite, SpriteDrawer drawer, float cx, float cy, float w, float h, int pw, int ph, float rotationDegrees, Color tint)
+    {
+        Texture2D texture;
+        Rectangle source;
+        if (SpriteAtlas.Fits(pw, ph))
+        {
+            source = SpriteAtlas.Find(sprite, drawer, pw, ph, tint);
+            texture = SpriteAtlas.Texture;
+        }
+        else
+        {
+            texture = LargeSprites.Find(sprite, drawer, pw, ph, tint);
+            source = new Rectangle(0, 0, texture.Width, texture.Height);
+        }
+        // Baked at whole pixels: scale to the exact size, padding included.
+        float sx = w / pw, sy = h / ph;
+        float dw = source.Width * sx, dh = source.Height * sy;
+        var dest = new Rectangle(cx, cy, dw, dh);
+        Raylib.DrawTexturePro(texture, source, dest, new System.Numerics.Vector2(dw / 2f, dh / 2f), rotationDegrees, new Color((byte)255, (byte)255, (byte)255, tint.A));
     }
 
     /// <summary>Draws a sprite centred on a point at a size.</summary>
     public static void DrawCentred(string sprite, float cx, float cy, float w, float h, float rotationDegrees, Color tint) =>
         Draw(sprite, new Rectangle(cx - w / 2f, cy - h / 2f, w, h), rotationDegrees, tint);
+
+    /// <summary>Lets go of the baked sprites; call before the window closes.</summary>
+    public static void UnloadBaked()
+    {
+        SpriteAtlas.Unload();
+        LargeSprites.Unload();
+        SpriteBaker.Unload();
+    }
 
     private static void DrawMissing(string sprite, float w, float h)
     {

@@ -43,5 +43,7 @@ internal static class SpriteImages
         foreach (Texture2D? t in cache.Values)
             if (t.HasValue) Raylib.UnloadTexture(t.Value);
         cache.Clear();
+        // The baked art lives in textures of the same window.
+        SpriteArt.UnloadBaked();
     }
 }

@@ -1,8 +1,9 @@
+using Zentarra.Game.Play.Challenge;
 using Zentarra.Game.Play.Flow;
 
 namespace Zentarra.Game.Scenes;
 
-/// <summary>The home scene for now: the current level and a button that plays it.</summary>
+/// <summary>The home scene for now: the current level, a button that plays it and one that opens the challenge.</summary>
 public static class HomeSceneBuilder
 {
     public static void Build()
@@ -18,5 +19,8 @@ public static class HomeSceneBuilder
         UiParts.Text("LevelText", canvas.Transform, finished ? "ALL LEVELS DONE" : "LEVEL " + level, 0, 120, 640, 80, 56);
         UiParts.PillButton("Play_Button", canvas.Transform, 0, -40, 400, 120, UiParts.Green, "UI/Play", "PLAY",
             () => SceneManager.LoadScene(ZentarraGame.PlaySceneName));
+        var challenge = canvas.AddComponent<Challange_Ui_Button_Script>();
+        UiParts.PillButton("Challenge_Button", canvas.Transform, 0, -190, 400, 120, UiParts.Orange, "UI/StarIcon", "CHALLENGE",
+            challenge.Classic_Mode_BTN);
     }
 }

@@ -66,8 +66,11 @@ public abstract class Collider2D : Component
         get => isTrigger;
         set
         {
+            if (isTrigger == value) return;
             isTrigger = value;
-            if (fixture != null) fixture.IsSensor = value;
+            if (fixture == null) return;
+            fixture.IsSensor = value;
+            GameObject.Host.Physics.OnTriggerChanged(this);
         }
     }
 

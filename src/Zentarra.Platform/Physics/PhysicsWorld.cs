@@ -27,6 +27,7 @@ public sealed class PhysicsWorld
     private readonly RayCastReportFixtureDelegate rayCallback;
     private readonly QueryReportFixtureDelegate pointCallback;
     private readonly QueryReportFixtureDelegate overlapCallback;
+    private readonly TriggerContacts triggerContacts;
     // Ids are unique across worlds: a survivor of a scene load keeps its id in the next world.
     private static int nextId = 1;
 
@@ -74,6 +75,7 @@ public sealed class PhysicsWorld
         rayCallback = RayReport;
         pointCallback = PointReport;
         overlapCallback = OverlapReport;
+        triggerContacts = new TriggerContacts(world, ShouldCollide, QueueTrigger);
     }
 
     /// <summary>The library's world, for measuring and for tests.</summary>
@@ -116,6 +118,16 @@ public sealed class PhysicsWorld
         }
     }
 
+    /// <summary>A collider in the world became a trigger or stopped being one.</summary>
+    internal void OnTriggerChanged(Collider2D c)
+    {
+        if (c.fixture == null) return;
+        // Its library contacts are re-filtered (a trigger has none); its trigger pairs are found anew next step.
+        Refilter(c.fixture);
+        if (c.IsTrigger) triggerContacts.Track(c);
+        else triggerContacts.Untrack(c);
+    }
+
     internal void OnRigidbodyAdded(Rigidbody2D rb)
     {
         var comps = rb.GameObject.Components;
@@ -149,6 +161,7 @@ public sealed class PhysicsWorld
         if (rb != null) ApplyMass(rb);
         colliders.Add(c);
         if (c.DetectStaticOverlaps) detectors.Add(c);
+        if (c.IsTrigger) triggerContacts.Track(c);
     }
 
     private Body EnsureBody(Rigidbody2D rb)
@@ -181,6 +194,7 @@ public sealed class PhysicsWorld
         c.fixture = null;
         colliders.Remove(c);
         byId.Remove(c.id);
+        triggerContacts.Forget(c);
         if (c.DetectStaticOverlaps)
         {
             detectors.Remove(c);
@@ -249,14 +263,15 @@ public sealed class PhysicsWorld
         f.CollidesWith = with;
     }
 
-    private static long PairKey(int a, int b) => a < b ? ((long)a << 32) | (uint)b : ((long)b << 32) | (uint)a;
+    internal static long PairKey(int a, int b) => a < b ? ((long)a << 32) | (uint)b : ((long)b << 32) | (uint)a;
 
     private bool ShouldCollide(Collider2D a, Collider2D b) =>
         layerCollides[a.GameObject.Layer & 31, b.GameObject.Layer & 31] &&
         (ignoredPairs.Count == 0 || !ignoredPairs.Contains(PairKey(a.id, b.id)));
 
+    // Triggers never get library contacts: TriggerContacts finds their overlaps without allocating.
     private bool Filter(Fixture fa, Fixture fb) =>
-        fa.Tag is Collider2D a && fb.Tag is Collider2D b && ShouldCollide(a, b);
+        !fa.IsSensor && !fb.IsSensor && fa.Tag is Collider2D a && fb.Tag is Collider2D b && ShouldCollide(a, b);
 
     // ---- Stepping ---------------------------------------------------------------------------
 
@@ -288,6 +303,8 @@ public sealed class PhysicsWorld
         // would also sweep every ordinary body against the static ones, and it allocates on each such
         // pair every step. Our bodies move well under their own size per step.
         Settings.ContinuousPhysics = anyBullet;
+        // Before the step, at the positions the library's own contact update sees.
+        triggerContacts.Update();
         world.Step(dt);
 
         for (var i = 0; i < records.Count; i++)
@@ -322,10 +339,14 @@ public sealed class PhysicsWorld
         }
         events.Add(new ContactEvent
         {
-            A = a, B = b, Normal = normal, Point = point, Begin = begin,
-            Trigger = contact.FixtureA.IsSensor || contact.FixtureB.IsSensor,
+            // The filter keeps triggers out of the library's contacts, so these are collisions (one that
+            // ends because a party just became a trigger too).
+            A = a, B = b, Normal = normal, Point = point, Begin = begin, Trigger = false,
         });
     }
+
+    private void QueueTrigger(Collider2D trigger, Collider2D other, bool begin) =>
+        events.Add(new ContactEvent { A = trigger, B = other, Begin = begin, Trigger = true });
 
     private void DetectStaticOverlaps()
     {
@@ -463,6 +484,7 @@ public sealed class PhysicsWorld
         records.Clear();
         colliders.Clear();
         detectors.Clear();
+        triggerContacts.Clear();
         events.Clear();
         overlaps.Clear();
         byId.Clear();

@@ -15,7 +15,11 @@ internal static class ShapeOverlap
 {
     private const float Touching = 1e-5f;
 
-    internal static bool Test(Fixture a, Fixture b)
+    /// <param name="withSkin">
+    /// Count a polygon's skin (the library's polygon radius, a hundredth of a unit) as part of it,
+    /// as the library's own overlap test does, so that triggers fire on the same step as it would.
+    /// </param>
+    internal static bool Test(Fixture a, Fixture b, bool withSkin = false)
     {
         switch (a.Shape, b.Shape)
         {
@@ -23,21 +27,24 @@ internal static class ShapeOverlap
                 var r = ca.Radius + cb.Radius + Touching;
                 return Vector2.DistanceSquared(Centre(a.Body, ca), Centre(b.Body, cb)) < r * r;
             case (PolygonShape pa, CircleShape cb):
-                return PolygonCircle(a.Body, pa, Centre(b.Body, cb), cb.Radius);
+                return PolygonCircle(a.Body, pa, Centre(b.Body, cb), cb.Radius + Skin(pa, withSkin));
             case (CircleShape ca, PolygonShape pb):
-                return PolygonCircle(b.Body, pb, Centre(a.Body, ca), ca.Radius);
+                return PolygonCircle(b.Body, pb, Centre(a.Body, ca), ca.Radius + Skin(pb, withSkin));
             case (PolygonShape pa, PolygonShape pb):
                 Span<Vector2> va = stackalloc Vector2[pa.Vertices.Count];
                 Span<Vector2> vb = stackalloc Vector2[pb.Vertices.Count];
                 WorldVertices(a.Body, pa, va);
                 WorldVertices(b.Body, pb, vb);
-                return Separation(va, vb) < Touching && Separation(vb, va) < Touching;
+                var skin = Skin(pa, withSkin) + Skin(pb, withSkin) + Touching;
+                return Separation(va, vb) < skin && Separation(vb, va) < skin;
             default:
                 a.Body.GetTransform(out ATransform xa);
                 b.Body.GetTransform(out ATransform xb);
                 return AetherCollision.TestOverlap(a.Shape, 0, b.Shape, 0, ref xa, ref xb);
         }
     }
+
+    private static float Skin(PolygonShape p, bool withSkin) => withSkin ? p.Radius : 0f;
 
     private static Vector2 ToWorld(Body body, nkast.Aether.Physics2D.Common.Vector2 local)
     {

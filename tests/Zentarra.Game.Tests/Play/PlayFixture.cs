@@ -10,12 +10,12 @@ using Zentarra.Platform.Storage;
 
 namespace Zentarra.Game.Tests.Play;
 
-/// <summary>A headless game on the play scene with a level text of the test's own.</summary>
+/// <summary>A headless game on the play scene with a level text of the test's own (or on another play scene).</summary>
 public sealed class PlayFixture : IDisposable
 {
     public const float Frame = 1f / 60f;
 
-    public PlayFixture(string? levelText, int level = 1, Action<IPreferenceStore>? prepare = null)
+    public PlayFixture(string? levelText, int level = 1, Action<IPreferenceStore>? prepare = null, string scene = "PlayScene")
     {
         Store = new WriteCountingStore();
         Store.SetInt("Level", level);
@@ -27,7 +27,7 @@ public sealed class PlayFixture : IDisposable
         Log.ClearLines();
         Host = new GameHost(ZentarraGame.CreateApp(), Store, new HostOptions { Seed = 7 });
         if (levelText != null) Host.ResourceOverrides["Levels/Level" + level] = levelText;
-        Host.LoadNow("PlayScene");
+        Host.LoadNow(scene);
         Run(1);
     }
 

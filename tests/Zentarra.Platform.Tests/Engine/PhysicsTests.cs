@@ -72,6 +72,54 @@ public sealed class PhysicsTests
         Assert.Equal(6, ball.Velocity.X, 3);
     }
 
+    [Fact]
+    public void A_trigger_moved_by_its_transform_is_met_where_it_now_is()
+    {
+        using var game = new TestGame();
+        ContactNotes zone = null!;
+        Collider2D box = null!;
+        game.Load(() =>
+        {
+            Ball("Ball", new(0, 3), new(6, 0));
+            box = Box("Zone", new(0, 0), new(1, 1), trigger: true);
+            zone = box.GameObject.AddComponent<ContactNotes>();
+        });
+        game.Frames(1);
+        box.Transform.Position = new(2, 3, 0);
+        game.Frames(60);
+        Assert.Equal(["Zone trigger enter Ball", "Zone trigger exit Ball"], zone.Lines);
+    }
+
+    [Theory]
+    [InlineData("trigger disabled")]
+    [InlineData("ball hidden")]
+    [InlineData("trigger turned solid")]
+    public void A_ball_inside_a_trigger_gets_exit_when_either_leaves_the_world_or_the_zone_stops_being_a_trigger(string change)
+    {
+        using var game = new TestGame();
+        Rigidbody2D ball = null!;
+        BoxCollider2D box = null!;
+        ContactNotes zone = null!;
+        game.Load(() =>
+        {
+            ball = Ball("Ball", new(0, 0), Vector2.Zero);
+            box = Box("Zone", new(0, 0), new(4, 4), trigger: true);
+            zone = box.GameObject.AddComponent<ContactNotes>();
+        });
+        game.Frames(3);
+        Assert.Equal(["Zone trigger enter Ball"], zone.Lines);
+
+        switch (change)
+        {
+            case "trigger disabled": box.Enabled = false; break;
+            case "ball hidden": ball.GameObject.SetActive(false); break;
+            case "trigger turned solid": box.IsTrigger = false; break;
+        }
+        game.Frames(3);
+        Assert.Equal("Zone trigger exit Ball", zone.Lines[1]);
+        Assert.DoesNotContain(zone.Lines.Skip(2), l => l.Contains("trigger"));
+    }
+
     public static TheoryData<string> NonDynamicBricks => new() { "static", "kinematic moved", "kinematic velocity" };
 
     [Theory]

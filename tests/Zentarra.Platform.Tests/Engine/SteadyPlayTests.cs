@@ -18,24 +18,23 @@ public sealed class SteadyPlayTests
 
     private sealed class ZoneCount : Behaviour
     {
-        public int Inside;
-        protected internal override void OnTriggerEnter(Collider2D other) => Inside++;
+        public int Inside, Entered;
+        protected internal override void OnTriggerEnter(Collider2D other) { Inside++; Entered++; }
         protected internal override void OnTriggerExit(Collider2D other) => Inside--;
     }
 
     [Fact]
     public void The_engine_allocates_nothing_per_frame_with_hundreds_of_bouncing_balls()
     {
-        // The library's continuous collision and its trigger contacts build vertex arrays for every pair
-        // they test, which is its own cost; continuous collision is switched off here and no ball
-        // crosses a trigger, so that what is measured is the engine's part.
+        // The library's continuous collision builds vertex arrays for every pair it sweeps, which is its
+        // own cost, so it is switched off here. Triggers are the engine's: balls keep crossing one.
         var continuous = AetherSettings.ContinuousPhysics;
         AetherSettings.ContinuousPhysics = false;
         try
         {
             using var game = new TestGame();
             var bouncers = new List<Bouncer>();
-            ZoneCount zone = null!;
+            ZoneCount zone = null!, crossing = null!;
             game.Load(() =>
             {
                 Box("Left", new(-7, 0), new(1, 24));
@@ -48,6 +47,7 @@ public sealed class SteadyPlayTests
                 z.DetectStaticOverlaps = true;
                 z.GameObject.Layer = 9;
                 zone = z.GameObject.AddComponent<ZoneCount>();
+                crossing = Box("Crossing", new(0, -4), new(12, 2), trigger: true).GameObject.AddComponent<ZoneCount>();
                 for (var i = 0; i < 300; i++)
                 {
                     var angle = i * 0.37f;
@@ -64,10 +64,13 @@ public sealed class SteadyPlayTests
 
             game.Frames(300);
             var before = GC.GetAllocatedBytesForCurrentThread();
+            var entered = crossing.Entered;
             game.Frames(600);
             var perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / 600;
 
             Assert.Equal(8, zone.Inside);
+            Assert.True(crossing.Entered - entered > 100);
+            Assert.InRange(crossing.Inside, 0, 300);
             Assert.True(bouncers.Sum(b => b.Hits) > 1000);
             // The library pools its contacts and grows the pool to the most ever touching at once, a
             // few bytes a frame on average early on; anything the engine made per ball or per contact

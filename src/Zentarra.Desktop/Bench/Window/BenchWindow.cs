@@ -24,6 +24,7 @@ public static class BenchWindow
     public static void Close()
     {
         Zentarra.Desktop.Rendering.Fonts.Unload();
+        Zentarra.Desktop.Rendering.SpriteImages.UnloadAll();
         Raylib.CloseWindow();
     }
 }

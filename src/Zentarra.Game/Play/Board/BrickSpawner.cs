@@ -57,19 +57,8 @@ public sealed class BrickSpawner : Behaviour
             return;
         }
 
-        var lines = mapText!.Split('\n');
-        var n = lines.Length;
-        mult = int.Parse(lines[n - 2], NumberStyles.Integer, CultureInfo.InvariantCulture);
-        moves = int.Parse(lines[n - 1], NumberStyles.Integer, CultureInfo.InvariantCulture);
-        for (var y = 0; y <= n - 3; y++)
-        {
-            var cells = lines[y].Split(' ');
-            for (var x = 0; x < cells.Length; x++)
-            {
-                var cell = cells[x].Replace("\n", "").Trim();
-                if (cell != "0.0") CreateBrick(cell, x, y);
-            }
-        }
+        (mult, moves) = LevelTextReader.Numbers(mapText!);
+        LevelTextReader.Cells(mapText!, CreateBrick);
         BoardBuilt = true;
         GameController.GameStarted = true;
         GameController.pause = false;

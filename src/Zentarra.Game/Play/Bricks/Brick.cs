@@ -132,7 +132,7 @@ public sealed class Brick : Behaviour
 
     private void ShowHealth()
     {
-        if (m_Text != null) m_Text.Text = m_Health.ToString(CultureInfo.InvariantCulture);
+        if (m_Text != null) m_Text.Text = NumberText.Of(m_Health);
     }
 
     /// <summary>Breaks the brick with its effect.</summary>

@@ -1,3 +1,6 @@
+using Zentarra.Game.Play.Bricks;
+using Zentarra.Game.PowerUps;
+
 namespace Zentarra.Game.Play.Challenge;
 
 /// <summary>
@@ -7,6 +10,12 @@ namespace Zentarra.Game.Play.Challenge;
 public sealed class Challange_Brick_Spawner : Behaviour
 {
     public const string LevelOfFinalBrickKey = "level_of_final_challange_brick";
+
+    /// <summary>The block barrier ends this long after a row is begun.</summary>
+    public const float BlockEndSeconds = 0.2f;
+
+    /// <summary>A refilled or first row sits this much lower than the slots.</summary>
+    public const float FirstRowDrop = 0.5f;
 
     public static Challange_Brick_Spawner? Instance;
 
@@ -20,6 +29,11 @@ public sealed class Challange_Brick_Spawner : Behaviour
         if (Instance is not { IsAlive: true }) Instance = this;
     }
 
+    protected override void OnDestroy()
+    {
+        if (Instance == this) Instance = null;
+    }
+
     protected override void Start()
     {
         Prefs.SetInt(LevelOfFinalBrickKey, 1);
@@ -31,6 +45,7 @@ public sealed class Challange_Brick_Spawner : Behaviour
     public void Create_Brick()
     {
         if (isSpawn) return;
+        if (PowerScript.instance is { } bar) StartRoutine(bar.Wait_And_Clickable_Block(BlockEndSeconds));
         isSpawn = true;
         if (spawn_positions.Length > 0)
         {
@@ -42,9 +57,11 @@ public sealed class Challange_Brick_Spawner : Behaviour
             }
         }
         isFirst_Time = false;
+        // The row's bricks start on a later frame and draw their health from the raised value.
         Prefs.SetInt(LevelOfFinalBrickKey, Prefs.GetInt(LevelOfFinalBrickKey, 1) + 1);
     }
 
+    /// <summary>The time line's step back: the board goes up by 0.5 at once.</summary>
     public void MoveUpBricksRows()
     {
         var index = SceneManager.ActiveSceneBuildIndex;
@@ -57,30 +74,34 @@ public sealed class Challange_Brick_Spawner : Behaviour
 
     private void One_Brick(int slot)
     {
-        var brick = Place("Prefab/Brick0", slot);
-        if (brick == null) return;
+        var temp = TempContainer();
+        var brick = Place("Prefab/Brick0", slot, temp);
         if (brick_colors.Length > 0)
         {
             var c = GameRandom.Range(0, brick_colors.Length);
             if (brick.GetComponent<SpriteRenderer>() is { } sr) sr.Color = brick_colors[c];
-            if (brick.GetComponent<Bricks.Brick>() is { } b) b.color_value_challange = c;
+            if (brick.GetComponent<Brick>() is { } b) b.color_value_challange = c;
         }
+        ChallengeRowFit.KeepNumberReadable(brick, temp);
         MoveUnder(brick, "BrickContainer");
     }
 
     private void One_Ball_Point(int slot)
     {
-        var item = Place("Prefab/Brick8", slot);
-        if (item != null) MoveUnder(item, "PointContainer");
+        var temp = TempContainer();
+        var item = Place("Prefab/Brick8", slot, temp);
+        ChallengeRowFit.KeepRound(item, temp);
+        MoveUnder(item, "PointContainer");
     }
 
-    private GameObject? Place(string template, int slot)
+    private static Transform? TempContainer() => GameObject.Find("TempBrickContainer")?.Transform;
+
+    private GameObject Place(string template, int slot, Transform? temp)
     {
-        var temp = GameObject.Find("TempBrickContainer");
-        var go = Objects.Instantiate(template, temp?.Transform);
+        var go = Objects.Instantiate(template, temp);
         go.Transform.LocalScale = Vector3.One;
         var p = spawn_positions[slot].Position;
-        if (isFirst_Time) p.Y -= 0.5f;
+        if (isFirst_Time) p.Y -= FirstRowDrop;
         go.Transform.Position = p;
         go.Name = "bricks";
         return go;

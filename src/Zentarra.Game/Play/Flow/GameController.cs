@@ -18,6 +18,7 @@ public sealed class GameController : Behaviour
     public const int LevelSceneIndex = 3;
     public const int ChallengeSceneIndex = 4;
     public const string VibeParameter = "is_Vibe";
+    public const string BonusLogLine = "Gain Bonus Point";
 
     public static GameController? Instance;
     public static bool pause;
@@ -126,6 +127,8 @@ public sealed class GameController : Behaviour
         Prefs.SetInt(ProgressKeys.StarPrefix + level, won);
         AddTo(ProgressKeys.ToatalStar, won);
 
+        // The loss raised when the last volley was launched gives way: its balls cleared the board.
+        failScreen?.SetActive(false);
         winScreen?.SetActive(true);
         coin_collect_ps?.Play();
         PayStars(Prefs.GetInt(ProgressKeys.StarPrefix + level));
@@ -185,6 +188,9 @@ public sealed class GameController : Behaviour
 
     public void GamewFail()
     {
+        // A board cleared by the last volley is a won level: the loss that the volley's end raises
+        // afterwards would put the fail screen over the win the player has just earned.
+        if (InLevelScene && over) return;
         GameStarted = false;
         failScreen?.SetActive(true);
         if (Prefs.GetInt(ProgressKeys.GameSound) == 0) failScreen?.GetComponent<AudioSource>()?.Play();
@@ -270,8 +276,8 @@ public sealed class GameController : Behaviour
     {
         yield return new WaitForSeconds(time);
         if (!InChallengeScene || !BoardIsEmpty()) yield break;
-        if (Challange_Brick_Spawner.Instance is { } spawner) spawner.isFirst_Time = true;
         Create_Block_for_Challenge();
+        Log.Write(BonusLogLine);
     }
 
     /// <summary>The bottom row reached the top: an empty challenge board gets a fresh row 2 s later.</summary>
@@ -282,9 +288,14 @@ public sealed class GameController : Behaviour
         Invoke(nameof(Create_Block_for_Challenge), 2f);
     }
 
+    /// <summary>A refill row, placed 0.5 lower than the slots.</summary>
     public void Create_Block_for_Challenge()
     {
-        if (Challange_Brick_Spawner.Instance is not { } spawner) return;
+        // Refills come late (1 s or 2 s after the board was seen empty), and the two ways of seeing it
+        // empty overlap: a board filled meanwhile gets no second row. A row already spawned this turn
+        // stops the refill too, and then the lowering must not linger and put the next row on it.
+        if (!BoardIsEmpty()) return;
+        if (Challange_Brick_Spawner.Instance is not { isSpawn: false } spawner) return;
         spawner.isFirst_Time = true;
         spawner.Create_Brick();
     }

@@ -7,19 +7,25 @@ namespace Zentarra.Game.Play.Levels;
 /// at <see cref="SlackFadesBy"/>. Never below <see cref="Minimum"/>, never more volleys than the
 /// lowest row survives. <see cref="Overrides"/> pins single levels (for limits tuned by playing them).
 /// </summary>
+/// <remarks>
+/// The shipped rule was tuned with the level bot (`zentarra level-report`): the bot is a sharp
+/// aimer, so a limit keeps at least two moves over its best game (three in the first twenty
+/// levels) and one over its worst; <see cref="PlayTestedMoveLimits"/> raises the levels the
+/// formula would leave tighter than that.
+/// </remarks>
 public sealed record MoveLimitRule
 {
     // The board descends 0.3 after every volley; a cell in row r starts with its bottom edge at
     // 8 − 1.2·r − 0.55 and the level is lost when a bottom edge reaches −7.4.
     private const double TopRowY = 8, RowPitch = 1.2, HalfBrick = 0.55, LosingY = -7.4, DescentPerTurn = 0.3;
 
-    public static MoveLimitRule Default { get; } = new();
+    public static MoveLimitRule Default { get; } = new() { Overrides = PlayTestedMoveLimits.ByLevel };
 
-    public double HitsPerVolley { get; init; } = 150;
+    public double HitsPerVolley { get; init; } = 300;
 
     public int FinishingVolleys { get; init; } = 1;
 
-    public int SlackAtStart { get; init; } = 5;
+    public int SlackAtStart { get; init; } = 4;
 
     public int SlackAtEnd { get; init; } = 2;
 

@@ -24,7 +24,8 @@ public static class PlayLauncher
     /// <summary>Height of the count label in world units: big enough to read at a glance beside the ball.</summary>
     private const float CountFontSize = 0.6f;
 
-    public static BallSpawner Build(Template ball, GameObject board, GameObject bottomWall, PlayHud.Parts hud)
+    /// <param name="movesTxt">The moves label; the challenge counts no moves and has none.</param>
+    public static BallSpawner Build(Template ball, GameObject board, GameObject bottomWall, TurnControls.Parts turn, UIText? movesTxt)
     {
         var launcher = new GameObject("BallSpawner");
         launcher.Transform.Position = Start;
@@ -46,15 +47,15 @@ public static class PlayLauncher
         {
             Ball = ball,
             tmp = label,
-            SpeedUpParent = hud.SpeedUpParent,
+            SpeedUpParent = turn.SpeedUpParent,
             Force = Force,
             TargetParent = board,
             BallSprite = ghost,
             FirstBall = marker,
-            Reset = hud.Reset,
+            Reset = turn.Reset,
             angleMin = AngleMin,
             angleMax = AngleMax,
-            movesTxt = hud.movesTxt,
+            movesTxt = movesTxt,
         });
 
         var wall = bottomWall.GetComponent<Wall>()!;

@@ -20,7 +20,7 @@ public static class PlayScene
         var board = PlayBoard.BuildContainer();
         var hud = PlayHud.Build();
         var ball = Objects.LoadTemplate(BallTemplate.Path) ?? throw new InvalidOperationException("The ball template is not registered.");
-        PlayLauncher.Build(ball, board, bottomWall, hud);
+        PlayLauncher.Build(ball, board, bottomWall, hud.Turn, hud.movesTxt);
 
         PlayFlowScreens.Build(camera, board, hud);
         PowerBarBuilder.Build();

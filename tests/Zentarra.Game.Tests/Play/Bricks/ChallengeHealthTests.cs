@@ -1,6 +1,7 @@
 using Zentarra.Game.Play.Bricks;
 using Zentarra.Game.Play.Challenge;
 using Zentarra.Platform.Core;
+using Zentarra.Platform.Storage;
 
 namespace Zentarra.Game.Tests.Play.Bricks;
 
@@ -25,8 +26,11 @@ public class ChallengeHealthTests
     [Fact]
     public void Challenge_bricks_at_sixteen_start_with_ten_to_fifteen()
     {
-        using var game = new PlayFixture("1\n5", prepare: s => s.SetInt(Challange_Brick_Spawner.LevelOfFinalBrickKey, 16));
+        using var game = new PlayFixture("1\n5");
         game.Host.LoadNow("#4");
+        game.Run(1);
+        // The challenge starts its count at 1; fifteen rows later it reads 16.
+        Prefs.SetInt(Challange_Brick_Spawner.LevelOfFinalBrickKey, 16);
         var bricks = Enumerable.Range(0, 60).Select(_ => Objects.Instantiate("Prefab/Brick0").GetComponent<Brick>()!).ToList();
         game.Run(1);
         Assert.All(bricks, b => Assert.InRange(b.m_Health, 10, 15));

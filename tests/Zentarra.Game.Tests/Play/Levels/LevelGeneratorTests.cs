@@ -44,15 +44,25 @@ public class LevelGeneratorTests
     [Fact]
     public void The_move_limit_follows_the_rule_and_never_outlasts_the_lowest_row()
     {
-        var deep = new LevelData([new(5, 11, 9, BrickKind.Brick)], 12, 100, 1);
+        var deep = new LevelData([new(5, 11, 9, BrickKind.Brick)], 12, 200, 1);
         var light = new LevelData([new(5, 0, 1, BrickKind.Brick)], 1, 1, 1);
         var rule = MoveLimitRule.Default with { Overrides = new Dictionary<int, int> { [3] = 4 } };
 
         Assert.Equal(6, rule.MovesFor(200, deep));
-        Assert.Equal(1 + 1 + 5, rule.MovesFor(1, light));
-        Assert.Equal(1 + 1 + 2, rule.MovesFor(150, light));
+        Assert.Equal(1 + rule.FinishingVolleys + rule.SlackAtStart, rule.MovesFor(1, light));
+        Assert.Equal(1 + rule.FinishingVolleys + rule.SlackAtEnd, rule.MovesFor(150, light));
         Assert.Equal(4, rule.MovesFor(3, light));
         Assert.Equal(50, MoveLimitRule.VolleysBeforeBottom(0));
+    }
+
+    [Fact]
+    public void The_shipped_texts_are_what_the_generator_writes()
+    {
+        for (var n = 1; n <= LevelGenerator.LevelCount; n++)
+        {
+            var shipped = File.ReadAllText(Path.Combine(LevelFolderCheck.ShippedDirectory, $"Level{n}.txt"));
+            Assert.True(shipped == LevelGenerator.Generate(n, LevelGenerator.ShippedSeed), $"Level{n}.txt differs from the generator's text");
+        }
     }
 
     [Fact]

@@ -1,0 +1,84 @@
+using Raylib_cs;
+using Zentarra.Desktop.Rendering.Art;
+
+namespace Zentarra.Desktop.Rendering;
+
+/// <summary>
+/// Sprite art baked once per (sprite, pixel size, colour) into one shared texture, so a frame
+/// draws each sprite as one textured quad instead of dozens of shapes, and consecutive sprites
+/// share a draw call. The tint's colour is baked in (some art keeps its own highlight colours
+/// under a tint); its alpha is applied when drawing. When the atlas fills up it starts over.
+/// </summary>
+internal static class SpriteAtlas
+{
+    private const int Size = 1024;
+    /// <summary>Larger sprites (panels, bars) stay drawn as shapes: few, and they would crowd the atlas.</summary>
+    public const int MaxSide = 160; // with its padding, fits the baker's small scratch
+    private const int Gap = 1;
+
+    private static readonly Dictionary<SpriteKey, Rectangle> entries = new();
+    private static Texture2D texture;
+    private static bool loaded;
+    private static int shelfX, shelfY, shelfHeight;
+
+    public static bool Fits(int w, int h) => w <= MaxSide && h <= MaxSide;
+
+    /// <summary>Where the baked sprite lies in <see cref="Texture"/> (its padding included), baking it first if needed.</summary>
+    public static unsafe Rectangle Find(string sprite, SpriteDrawer drawer, int w, int h, Color tint)
+    {
+        var key = new SpriteKey(sprite, w, h, tint);
+        if (entries.TryGetValue(key, out var at)) return at;
+        EnsureLoaded();
+        var p = SpriteBaker.Padding(w, h);
+        int pw = w + 2 * p, ph = h + 2 * p;
+        if (!Reserve(pw, ph, out var x, out var y))
+        {
+            Reset();
+            Reserve(pw, ph, out x, out y);
+        }
+        var image = SpriteBaker.Bake(drawer, w, h, tint);
+        Raylib.UpdateTextureRec(texture, new Rectangle(x, y, pw, ph), image.Data);
+        Raylib.UnloadImage(image);
+        at = new Rectangle(x, y, pw, ph);
+        entries[key] = at;
+        return at;
+    }
+
+    public static Texture2D Texture => texture;
+
+    private static void EnsureLoaded()
+    {
+        if (loaded) return;
+        var blank = Raylib.GenImageColor(Size, Size, Color.Blank);
+        texture = Raylib.LoadTextureFromImage(blank);
+        Raylib.UnloadImage(blank);
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        loaded = true;
+    }
+
+    private static bool Reserve(int w, int h, out int x, out int y)
+    {
+        if (shelfX + w > Size) { shelfY += shelfHeight + Gap; shelfX = 0; shelfHeight = 0; }
+        if (shelfY + h > Size) { x = y = 0; return false; }
+        x = shelfX;
+        y = shelfY;
+        shelfX += w + Gap;
+        shelfHeight = Math.Max(shelfHeight, h);
+        return true;
+    }
+
+    private static void Reset()
+    {
+        entries.Clear();
+        shelfX = shelfY = shelfHeight = 0;
+    }
+
+    public static void Unload()
+    {
+        if (!loaded) return;
+        Raylib.UnloadTexture(texture);
+        Reset();
+        loaded = false;
+    }
+
+}

@@ -1,0 +1,50 @@
+using Zentarra.Game.Play.Challenge;
+using Zentarra.Game.Scenes.Play;
+using Zentarra.Game.Scenes.Templates;
+
+namespace Zentarra.Game.Scenes.Challenge;
+
+/// <summary>
+/// The challenge's row machinery: the slots a new row appears at (one per column of the board, at
+/// its top), "TempBrickContainer" where a row is first placed, "PointContainer" that carries the ball
+/// items down with the board, and the row spawner.
+/// </summary>
+public static class ChallengeBoard
+{
+    public const int Columns = 11;
+    public const float ColumnPitch = 1.2f;
+    public const float FirstColumnX = -6f;
+
+    /// <summary>The board descends 0.5 a turn and every turn brings a row, so rows are 0.5 apart.</summary>
+    public const float RowPitch = 0.5f;
+
+    /// <summary>Rows are the level's cells flattened to the row pitch, the gaps between them kept in proportion.</summary>
+    public const float RowScale = RowPitch / ColumnPitch;
+
+    /// <summary>Centre height of the slots: a row placed here just clears the top wall; rows settle 0.5 lower.</summary>
+    public const float SpawnY = PlayField.TopWallY - PlayField.WallThickness / 2 - BrickTemplates.CellSize * RowScale / 2 - 0.02f;
+
+    public static void BuildContainers()
+    {
+        var temp = new GameObject("TempBrickContainer");
+        temp.Transform.LocalScale = new Vector3(1, RowScale, 1);
+        new GameObject("PointContainer");
+    }
+
+    public static Challange_Brick_Spawner BuildSpawner()
+    {
+        var slots = new GameObject("spawn_positions");
+        var positions = new Transform[Columns];
+        for (var i = 0; i < Columns; i++)
+        {
+            var slot = new GameObject("Slot" + i, slots.Transform);
+            slot.Transform.Position = new Vector3(FirstColumnX + ColumnPitch * i, SpawnY, 0);
+            positions[i] = slot.Transform;
+        }
+        return new GameObject("Challange_Brick_Spawner").AddComponent(new Challange_Brick_Spawner
+        {
+            brick_colors = ChallengePalette.BrickColours(),
+            spawn_positions = positions,
+        });
+    }
+}

@@ -1,0 +1,34 @@
+using Zentarra.Game.Scenes.Play;
+using Zentarra.Game.Scenes.Templates;
+
+namespace Zentarra.Game.Scenes.Challenge;
+
+/// <summary>
+/// The challenge (build index 4): the level's field, launcher and power-up bar around a board of
+/// generated rows, one more every turn, until a brick reaches the bottom.
+/// </summary>
+public static class ChallengeScene
+{
+    public const int BuildIndex = 4;
+    public const string Name = "ChallengeScene";
+
+    public static void Register(GameApp app) => app.AddScene(BuildIndex, Name, Build);
+
+    private static void Build()
+    {
+        Physics2D.IgnoreLayerCollision(PlayLayers.Balls, PlayLayers.Balls);
+
+        var camera = PlayCamera.Build();
+        var bottomWall = PlayField.Build();
+        var board = PlayBoard.BuildContainer();
+        ChallengeBoard.BuildContainers();
+        var canvas = UiBuild.Canvas("Canvas", sortingOrder: 10);
+        var turn = TurnControls.Build(canvas);
+        var ball = Objects.LoadTemplate(BallTemplate.Path) ?? throw new InvalidOperationException("The ball template is not registered.");
+        PlayLauncher.Build(ball, board, bottomWall, turn, movesTxt: null);
+
+        ChallengeFlow.Build(camera, board);
+        PowerBarBuilder.Build();
+        ChallengeBoard.BuildSpawner();
+    }
+}

@@ -1,0 +1,61 @@
+using Zentarra.Game.Play.Launcher;
+
+namespace Zentarra.Game.Scenes.Play;
+
+/// <summary>
+/// The controls of a turn at the launcher's row, right side: the return-balls button, which slides in
+/// while a volley runs, and the speed-up indicator above it. Both play scenes have them.
+/// </summary>
+public static class TurnControls
+{
+    /// <summary>Anchored x of the return button when shown and when slid off the right edge.</summary>
+    public const float ReturnInX = -88f;
+    public const float ReturnOutX = 90f;
+    private const float ReturnSlideSeconds = 0.25f;
+
+    /// <summary>
+    /// Canvas y of the return button: just above the launcher's row (world y −8.42), so the shown
+    /// button sits inside the field's frame in its lower right corner instead of straddling the walls.
+    /// </summary>
+    private const float ReturnRowY = 256f;
+    private const float ReturnSize = 84f;
+
+    public sealed record Parts(GameObject Reset, GameObject SpeedUpParent);
+
+    public static Parts Build(GameObject canvas)
+    {
+        var reset = UiBuild.Element("Reset", canvas, 1, 0, ReturnOutX, ReturnRowY, ReturnSize, ReturnSize);
+        UiBuild.Image(reset, "UI/Round", UiParts.Blue, takesPointer: true);
+        var resetIcon = UiBuild.Element("Icon", reset, 0.5f, 0.5f, 0, 0, 52, 52);
+        UiBuild.Image(resetIcon, "UI/Return", PlayPalette.Text);
+        reset.AddComponent<Button>().AddListener(static () => BallSpawner.Instance?.ResetBalls());
+        SlideAnimator(reset);
+
+        var speedUp = UiBuild.Element("SpeedUpParent", canvas, 1, 0, ReturnInX, ReturnRowY + 100, 76, 76);
+        UiBuild.Image(speedUp, "UI/SpeedUp", PlayPalette.Text);
+        speedUp.SetActive(false);
+        return new Parts(reset, speedUp);
+    }
+
+    /// <summary>The return button slides in from the right edge at a volley's start and out when the turn is over.</summary>
+    private static void SlideAnimator(GameObject button)
+    {
+        var animator = button.AddComponent<Animator>();
+        animator.AddState(ReturnButtonStates.In, Slide(ReturnInX));
+        animator.AddState(ReturnButtonStates.Out, Slide(ReturnOutX));
+    }
+
+    /// <summary>Slides from wherever the button is when the state begins, so a button already out stays out.</summary>
+    private static AnimationClip Slide(float toX)
+    {
+        var fromX = toX;
+        return new(ReturnSlideSeconds, loop: false, (a, t) =>
+        {
+            if (a.GetComponent<RectTransform>() is not { } rt) return;
+            if (t == 0) fromX = rt.AnchoredPosition.X;
+            var k = t / ReturnSlideSeconds;
+            var eased = k * k * (3 - 2 * k);
+            rt.AnchoredPosition = rt.AnchoredPosition with { X = fromX + (toX - fromX) * eased };
+        });
+    }
+}

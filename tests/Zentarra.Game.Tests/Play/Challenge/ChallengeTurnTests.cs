@@ -1,0 +1,98 @@
+using Zentarra.Game.Play.Board;
+using Zentarra.Game.Play.Launcher;
+using Zentarra.Game.PowerUps;
+using Zentarra.Game.Scenes.Challenge;
+using static Zentarra.Game.Tests.Play.Challenge.ChallengeFixture;
+
+namespace Zentarra.Game.Tests.Play.Challenge;
+
+public class ChallengeTurnTests
+{
+    [Fact]
+    public void A_turn_fires_one_ball_lowers_the_board_by_half_a_unit_and_brings_a_new_row_with_its_item()
+    {
+        using var game = Start();
+        var moves = BrickSpawner.moves;
+        var firstItem = Children(Items).Single();
+        Assert.Equal(1, BallSpawner.BallCount);
+
+        game.Aim(100);
+        game.Run(20);
+        Assert.Single(BallSpawner.Instance!.list);
+        game.FinishTurn();
+
+        Assert.Equal(-0.5f, game.Board.Transform.Position.Y, 3);
+        Assert.Equal(game.Board.Transform.Position, Items.Position);
+        Assert.Equal(moves, BrickSpawner.moves);
+        var items = Children(Items);
+        Assert.Equal(2, items.Count);
+        var newItem = items.Single(i => i != firstItem);
+        Assert.Equal(ChallengeBoard.RowPitch, newItem.Transform.Position.Y - firstItem.Transform.Position.Y, 3);
+        Assert.Equal(3, game.Store.GetInt("level_of_final_challange_brick", 0));
+    }
+
+    [Fact]
+    public void Collecting_the_ball_item_makes_the_next_volley_two_balls()
+    {
+        using var game = Start();
+        var item = Children(Items).Single();
+        game.AimAt(item.Transform.Position);
+        game.FinishTurn();
+        Assert.False(item.IsAlive);
+        Assert.Equal(2, BallSpawner.BallCount);
+
+        game.Aim(100);
+        game.Run(30);
+        Assert.Equal(2, BallSpawner.Instance!.list.Count);
+    }
+
+    [Fact]
+    public void Breaking_the_last_brick_and_returning_the_balls_refills_the_board_and_the_next_row_lands_above_it()
+    {
+        using var game = Start();
+        var bricks = Children(game.Board.Transform);
+        foreach (var other in bricks.Skip(1)) Objects.DestroyImmediate(other);
+        var last = bricks[0];
+
+        game.AimAt(last.Transform.Position);
+        Assert.True(game.RunUntil(() => !last.IsAlive, 10));
+        Click("Canvas/Reset");
+        game.Run(55);
+        Assert.Empty(Children(game.Board.Transform));
+        game.Run(10);
+
+        // While the balls still glide home, the refill row sits 0.5 below the slots.
+        Assert.Equal(0f, game.Board.Transform.Position.Y, 3);
+        var refill = Children(game.Board.Transform);
+        Assert.NotEmpty(refill);
+        Assert.All(refill, b => Assert.Equal(ChallengeBoard.SpawnY - 0.5f, b.Transform.Position.Y, 3));
+        game.FinishTurn();
+
+        // The next turns bring one row each, at the top, never a second refill or a row on another.
+        for (var turn = 0; turn < 2; turn++)
+        {
+            var rowsBefore = game.Store.GetInt("level_of_final_challange_brick", 0);
+            game.Aim(100);
+            game.FinishTurn();
+            Assert.Equal(rowsBefore + 1, game.Store.GetInt("level_of_final_challange_brick", 0));
+            var heights = Children(game.Board.Transform).Concat(Children(Items)).Select(o => o.Transform.Position.Y).ToList();
+            Assert.Equal(ChallengeBoard.SpawnY - ChallengeBoard.RowPitch, heights.Max(), 0.06f);
+        }
+    }
+
+    [Fact]
+    public void The_block_barrier_goes_and_its_button_returns_when_the_next_row_is_begun()
+    {
+        using var game = Start(s => s.SetInt("Block", 3));
+        Click("PowerCanvas/PowerBar/block_Btn");
+        var bar = PowerScript.instance!;
+        Assert.True(bar.block!.ActiveSelf);
+        Assert.False(bar.block_Btn!.Interactable);
+
+        game.Aim(100);
+        game.FinishTurn();
+        game.Run(15);
+        Assert.False(bar.block.ActiveSelf);
+        Assert.True(bar.block_Btn.Interactable);
+    }
+}
