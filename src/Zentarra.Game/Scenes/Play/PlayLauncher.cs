@@ -21,6 +21,9 @@ public static class PlayLauncher
     /// <summary>The count label and marker are drawn at twice their local size.</summary>
     private const float HolderScale = 2f;
 
+    /// <summary>Height of the count label in world units: big enough to read at a glance beside the ball.</summary>
+    private const float CountFontSize = 0.6f;
+
     /// <param name="movesTxt">The moves label; the challenge counts no moves and has none.</param>
     public static BallSpawner Build(Template ball, GameObject board, GameObject bottomWall, TurnControls.Parts turn, UIText? movesTxt)
     {
@@ -38,7 +41,7 @@ public static class PlayLauncher
         marker.AddComponent(new SpriteRenderer { Sprite = "Balls/Ball", Size = new Vector2(0.3f / HolderScale), SortingOrder = 6 });
         var text = new GameObject("Text", holder.Transform);
         text.Transform.LocalPosition = new Vector3(Wall.LabelOffsetLeft, 0);
-        var label = text.AddComponent(new TextLabel { Text = "50x", FontSize = 0.36f / HolderScale, Alignment = TextAlignment.Left, SortingOrder = 7 });
+        var label = text.AddComponent(new TextLabel { Text = "50x", FontSize = CountFontSize / HolderScale, Alignment = TextAlignment.Left, SortingOrder = 7 });
 
         var spawner = launcher.AddComponent(new BallSpawner
         {

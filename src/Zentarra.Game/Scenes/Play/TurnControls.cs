@@ -9,25 +9,29 @@ namespace Zentarra.Game.Scenes.Play;
 public static class TurnControls
 {
     /// <summary>Anchored x of the return button when shown and when slid off the right edge.</summary>
-    public const float ReturnInX = -70f;
+    public const float ReturnInX = -88f;
     public const float ReturnOutX = 90f;
     private const float ReturnSlideSeconds = 0.25f;
 
-    /// <summary>Canvas y of the launcher's row (world y −8.42).</summary>
-    private const float LauncherRowY = 219f;
+    /// <summary>
+    /// Canvas y of the return button: just above the launcher's row (world y −8.42), so the shown
+    /// button sits inside the field's frame in its lower right corner instead of straddling the walls.
+    /// </summary>
+    private const float ReturnRowY = 256f;
+    private const float ReturnSize = 84f;
 
     public sealed record Parts(GameObject Reset, GameObject SpeedUpParent);
 
     public static Parts Build(GameObject canvas)
     {
-        var reset = UiBuild.Element("Reset", canvas, 1, 0, ReturnOutX, LauncherRowY, 96, 96);
-        UiBuild.Image(reset, "UI/Round", PlayPalette.Panel, takesPointer: true);
-        var resetIcon = UiBuild.Element("Icon", reset, 0.5f, 0.5f, 0, 0, 60, 60);
+        var reset = UiBuild.Element("Reset", canvas, 1, 0, ReturnOutX, ReturnRowY, ReturnSize, ReturnSize);
+        UiBuild.Image(reset, "UI/Round", UiParts.Blue, takesPointer: true);
+        var resetIcon = UiBuild.Element("Icon", reset, 0.5f, 0.5f, 0, 0, 52, 52);
         UiBuild.Image(resetIcon, "UI/Return", PlayPalette.Text);
         reset.AddComponent<Button>().AddListener(static () => BallSpawner.Instance?.ResetBalls());
         SlideAnimator(reset);
 
-        var speedUp = UiBuild.Element("SpeedUpParent", canvas, 1, 0, -70, LauncherRowY + 110, 80, 80);
+        var speedUp = UiBuild.Element("SpeedUpParent", canvas, 1, 0, ReturnInX, ReturnRowY + 100, 76, 76);
         UiBuild.Image(speedUp, "UI/SpeedUp", PlayPalette.Text);
         speedUp.SetActive(false);
         return new Parts(reset, speedUp);

@@ -13,7 +13,7 @@ internal static class WinScreen
     {
         var screen = UiParts.Screen("winScreen", 30);
         UiParts.Dim(screen.Transform);                                                 // child 0
-        var panel = UiParts.Panel(screen.Transform, 0, 20, 620, 900).Transform;         // child 1
+        var panel = UiParts.Panel(screen.Transform, 0, 10, 620, 870).Transform;         // child 1
 
         controller.lvlTxt = UiParts.Text("lvlTxt", panel, "LEVEL", 0, 385, 560, 80, 60, UiParts.Gold); // 1.0
         UiParts.Text("Cleared", panel, "COMPLETE!", 0, 320, 560, 50, 36);                            // 1.1
@@ -25,8 +25,8 @@ internal static class WinScreen
             UiParts.Pink, "UI/Video", "DOUBLE COINS", controller.Watch_Video_To_Get_x2_Coins_Button); // 1.6
 
         controller.winScreen = screen;
-        controller.coin_collect_ps = Burst("coin_collect_ps", new Vector3(0, 1.5f, 0), UiParts.Gold);
-        controller.star_collect_ps = Burst("star_collect_ps", new Vector3(0, 5.2f, 0), Color.FromHex("#FFE680"));
+        controller.coin_collect_ps = Burst("coin_collect_ps", new Vector3(0, 1.3f, 0), UiParts.Gold);
+        controller.star_collect_ps = Burst("star_collect_ps", new Vector3(0, 5.0f, 0), Color.FromHex("#FFE680"));
     }
 
     private static void BuildStarPictures(Transform panel, GameController controller)
@@ -53,11 +53,11 @@ internal static class WinScreen
     private static void BuildNextBest(Transform panel, Level_manager_Script levelManager)
     {
         var row = UiParts.Box("NextBest", panel, 0.5f, 0.5f, 0, -40, 560, 90).Transform;
-        UiParts.Text("Caption", row, "NEXT LEVEL BEST", -90, 0, 300, 50, 28, UiParts.Muted);
+        UiParts.Text("Caption", row, "NEXT LEVEL BEST", -100, 0, 300, 50, 28, UiParts.Muted);
         var holders = new GameObject[3];
         for (var i = 0; i < 3; i++)
         {
-            var x = 120 + i * 60;
+            var x = 90 + i * 60;
             UiParts.Picture("Back" + (i + 1), row, "s0", x, 0, 50, 50);
             holders[i] = UiParts.Picture($"Star_0{i + 1}_holder", row, "s1", x, 0, 50, 50).GameObject;
             holders[i].SetActive(false);

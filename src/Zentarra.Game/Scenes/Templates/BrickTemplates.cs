@@ -16,7 +16,7 @@ public static class BrickTemplates
         app.AddTemplate("Prefab/Brick0", () => Build("Brick0", "Brick", "Bricks/Square"));
         app.AddTemplate("Prefab/Brick1", () => WithIce(Build("Brick1", "Ice", "Bricks/Square")));
         app.AddTemplate("Prefab/Brick2", () => WithBombMark(Build("Brick2", "Bomb", "Bricks/Square")));
-        app.AddTemplate("Prefab/Brick6", () => Build("Brick6", "Coin", "Bricks/Coin"));
+        app.AddTemplate("Prefab/Brick6", () => WithDarkLabel(Build("Brick6", "Coin", "Bricks/Coin")));
         app.AddTemplate("Prefab/Brick8", BuildAddBall);
     }
 
@@ -27,7 +27,7 @@ public static class BrickTemplates
         go.AddComponent(new BoxCollider2D { Size = new Vector2(CellSize) }).Bouncy();
 
         var label = new GameObject("Text", go.Transform);
-        label.AddComponent(new TextLabel { Text = "1", FontSize = 0.5f, Color = Color.White, SortingOrder = 4 });
+        label.AddComponent(new TextLabel { Text = "1", FontSize = 0.55f, Color = Color.White, SortingOrder = 4 });
 
         var burst = new GameObject("Burst", go.Transform);
         EffectTemplates.Explosion(burst.AddComponent<ParticleEffect>());
@@ -42,7 +42,18 @@ public static class BrickTemplates
     private static GameObject WithIce(GameObject brick)
     {
         var ice = new GameObject("Ice", brick.Transform);
-        ice.AddComponent(new SpriteRenderer { Sprite = "Bricks/Ice", Size = new Vector2(CellSize * 1.04f), SortingOrder = 3 });
+        // Thin enough that the brick's colour and its number still read through the frost.
+        ice.AddComponent(new SpriteRenderer { Sprite = "Bricks/Ice", Size = new Vector2(CellSize * 1.04f), Color = IceTint, SortingOrder = 3 });
+        return brick;
+    }
+
+    private static readonly Color IceTint = new(1, 1, 1, 0.55f);
+
+    /// <summary>White on the gold coin face is hard to read; a deep brown number stands out on it.</summary>
+    private static GameObject WithDarkLabel(GameObject brick)
+    {
+        var label = brick.Transform.GetChild(Brick.LabelChild).GameObject.GetComponent<TextLabel>()!;
+        label.Color = Color.FromHex("#5A3200");
         return brick;
     }
 

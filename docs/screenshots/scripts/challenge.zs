@@ -1,5 +1,4 @@
-# A challenge several turns in, a volley in flight: docs/screenshots/challenge.png
-# xvfb-run -a dotnet run --project src/Zentarra.Desktop -- drive docs/screenshots/challenge.zs --window
+# A challenge several turns in, a volley in flight.
 seed 3
 prefs-int Demo 2
 prefs-int challenge_best_score 140
@@ -29,4 +28,4 @@ aim 66
 until turn-idle 60
 aim 80
 frames 50
-shot challenge.png
+shot ../challenge.png
