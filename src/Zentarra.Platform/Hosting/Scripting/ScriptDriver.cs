@@ -33,7 +33,7 @@ public sealed class ScriptDriver : IDisposable
         PointerCommands.Register(this);
         StateExpectations.Register(this);
         ObjectExpectations.Register(this);
-        InspectionCommands.Register(this);
+        CaptureCommands.Register(this);
     }
 
     public GameHost Host { get; }

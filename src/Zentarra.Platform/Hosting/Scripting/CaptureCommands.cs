@@ -1,7 +1,7 @@
 namespace Zentarra.Platform.Hosting.Scripting;
 
 /// <summary>Commands that show the game to the script's reader: the object tree as JSON and a screenshot.</summary>
-internal static class InspectionCommands
+internal static class CaptureCommands
 {
     public static void Register(ScriptDriver driver)
     {
