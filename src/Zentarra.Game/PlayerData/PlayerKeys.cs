@@ -46,6 +46,16 @@ public static class PlayerKeys
     public static readonly IntPref level_of_final_challange_brick = new("level_of_final_challange_brick");
     public const int ChallengeRowIncrementDefault = 1;
 
+    /// <summary>The stars-by-bracket key of a level (levels 1–15, 16–30, 31–45, 46–60); none above 60.</summary>
+    public static IntPref? StarsOfBracket(int level) => level switch
+    {
+        <= 15 => Stars15,
+        <= 30 => Stars30,
+        <= 45 => Stars45,
+        <= 60 => Stars60,
+        _ => null,
+    };
+
     /// <summary>Stars (1 to 3) of the latest win of level <paramref name="level"/>.</summary>
     public static IntPref Star(int level) => new("Star" + Decimal(level));
 

@@ -62,9 +62,9 @@ public sealed partial class PowerScript : Behaviour
 
     private static void GrantFirstRunStock()
     {
-        if (Prefs.GetInt(PowerKeys.InitPower, 0) != 0) return;
-        foreach (var p in PowerUp.All) Prefs.SetInt(p.StockKey, p.Stock + PowerKeys.FirstRunGrant);
-        Prefs.SetInt(PowerKeys.InitPower, 1);
+        if (PlayerKeys.InitPower.Get() != 0) return;
+        foreach (var p in PowerUp.All) Prefs.SetInt(p.StockKey, p.Stock + PowerUp.FirstRunGrant);
+        PlayerKeys.InitPower.Set(1);
     }
 
     private static void SetLabel(UIText? label, PowerUp p)
@@ -91,10 +91,10 @@ public sealed partial class PowerScript : Behaviour
 
     private void BuyPack(PowerUp p)
     {
-        var coins = Prefs.GetInt(PowerKeys.Coin, 0);
+        var coins = PlayerKeys.Coin.Get();
         if (coins >= p.PackPrice)
         {
-            Prefs.SetInt(PowerKeys.Coin, coins - p.PackPrice);
+            PlayerKeys.Coin.Set(coins - p.PackPrice);
             Rewards.AddReward(PowerUp.PackSize, p.StockKey);
             ButtonChild(p, PurchaseBurstChild)?.GetComponentInChildren<ParticleEffect>(includeInactive: true)?.Play();
             ButtonChild(p, EmptyStockBadgeChild)?.SetActive(false);
@@ -110,7 +110,7 @@ public sealed partial class PowerScript : Behaviour
     private static void CountFirstUse(PowerUp p)
     {
         if (Prefs.GetInt(p.FirstUseKey, 0) != 0) return;
-        Prefs.SetInt(PowerKeys.UsedProps, Prefs.GetInt(PowerKeys.UsedProps, 0) + 1);
+        PlayerKeys.UsedProps.Set(PlayerKeys.UsedProps.Get() + 1);
         Prefs.SetInt(p.FirstUseKey, 1);
     }
 

@@ -1,3 +1,4 @@
+using Zentarra.Game.PlayerData;
 using Zentarra.Game.Play.Challenge;
 using Zentarra.Game.Play.Flow;
 
@@ -13,7 +14,7 @@ public static class HomeSceneBuilder
         camera.AddComponent<Camera>();
 
         var canvas = UiParts.Screen("Canvas", 0, shown: true);
-        var level = Math.Max(1, Prefs.GetInt(ProgressKeys.Level));
+        var level = Math.Max(1, PlayerKeys.Level.Get());
         var finished = Resources.LoadText("Levels/Level" + level) == null;
         UiParts.Text("Title", canvas.Transform, "ZENTARRA", 0, 300, 640, 120, 96, UiParts.Gold);
         UiParts.Text("LevelText", canvas.Transform, finished ? "ALL LEVELS DONE" : "LEVEL " + level, 0, 120, 640, 80, 56);

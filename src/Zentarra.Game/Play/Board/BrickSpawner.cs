@@ -1,3 +1,4 @@
+using Zentarra.Game.PlayerData;
 using System.Globalization;
 using Zentarra.Game.Play.Flow;
 
@@ -9,8 +10,6 @@ namespace Zentarra.Game.Play.Board;
 /// </summary>
 public sealed class BrickSpawner : Behaviour
 {
-    public const string LevelKey = "Level";
-    public const string LevelOfFinalBrickKey = "level_of_final_brick";
 
     public static BrickSpawner? Instance;
     public static int moves;
@@ -34,16 +33,16 @@ public sealed class BrickSpawner : Behaviour
     {
         // "Level" 0 means none chosen yet; 1 is written back only once that level proves loadable,
         // so a level that cannot be loaded changes no progress.
-        var stored = Prefs.GetInt(LevelKey, 0);
+        var stored = PlayerKeys.Level.Get();
         lvl = stored == 0 ? 1 : stored;
         var label = "Level " + lvl.ToString(CultureInfo.InvariantCulture);
         if (lvlTxt != null) lvlTxt.Text = label;
         if (lvlTxt2 != null) lvlTxt2.Text = label;
         if (lvlTxt3 != null) lvlTxt3.Text = label;
         Instance = this;
-        m_LevelOfFinalBrick = Prefs.GetInt(LevelOfFinalBrickKey, 10);
+        m_LevelOfFinalBrick = PlayerKeys.level_of_final_brick.Get();
         Create();
-        if (BoardBuilt && stored == 0) Prefs.SetInt(LevelKey, 1);
+        if (BoardBuilt && stored == 0) PlayerKeys.Level.Set(1);
     }
 
     /// <summary>Builds the board of level <see cref="lvl"/>; a text that is missing or malformed builds nothing.</summary>

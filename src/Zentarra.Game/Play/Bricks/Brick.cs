@@ -1,3 +1,4 @@
+using Zentarra.Game.PlayerData;
 using System.Globalization;
 using Zentarra.Game.Play.BallReturn;
 using Zentarra.Game.Play.Board;
@@ -46,7 +47,7 @@ public sealed class Brick : Behaviour
         }
         else
         {
-            var level = Prefs.GetInt(Challange_Brick_Spawner.LevelOfFinalBrickKey, 0);
+            var level = PlayerKeys.level_of_final_challange_brick.Get();
             m_Health = default_start_helath = GameRandom.Range(ChallengeHealthFloor(level), level);
         }
         ShowHealth();

@@ -1,3 +1,4 @@
+using Zentarra.Game.PlayerData;
 using Zentarra.Game.Play.Bricks;
 using Zentarra.Game.PowerUps;
 
@@ -9,7 +10,6 @@ namespace Zentarra.Game.Play.Challenge;
 /// </summary>
 public sealed class Challange_Brick_Spawner : Behaviour
 {
-    public const string LevelOfFinalBrickKey = "level_of_final_challange_brick";
 
     /// <summary>The block barrier ends this long after a row is begun.</summary>
     public const float BlockEndSeconds = 0.2f;
@@ -36,7 +36,7 @@ public sealed class Challange_Brick_Spawner : Behaviour
 
     protected override void Start()
     {
-        Prefs.SetInt(LevelOfFinalBrickKey, 1);
+        PlayerKeys.level_of_final_challange_brick.Set(1);
         isSpawn = false;
         Create_Brick();
     }
@@ -58,7 +58,8 @@ public sealed class Challange_Brick_Spawner : Behaviour
         }
         isFirst_Time = false;
         // The row's bricks start on a later frame and draw their health from the raised value.
-        Prefs.SetInt(LevelOfFinalBrickKey, Prefs.GetInt(LevelOfFinalBrickKey, 1) + 1);
+        var rows = PlayerKeys.level_of_final_challange_brick;
+        Prefs.SetInt(rows.Key, Prefs.GetInt(rows.Key, PlayerKeys.ChallengeRowIncrementDefault) + 1);
     }
 
     /// <summary>The time line's step back: the board goes up by 0.5 at once.</summary>

@@ -1,9 +1,10 @@
+using Zentarra.Game.PlayerData;
+
 namespace Zentarra.Game.Play.Challenge;
 
 /// <summary>The challenge score and the stored best score, shown with at least two digits.</summary>
 public sealed class Challange_Score_Script : Behaviour
 {
-    public const string BestScoreKey = "challenge_best_score";
 
     public static Challange_Score_Script? instance;
 
@@ -22,8 +23,8 @@ public sealed class Challange_Score_Script : Behaviour
 
     protected override void Update()
     {
-        if (currunt_score_value >= Prefs.GetInt(BestScoreKey, 0)) Prefs.SetInt(BestScoreKey, currunt_score_value);
-        var best = Prefs.GetInt(BestScoreKey, 0);
+        if (currunt_score_value >= PlayerKeys.challenge_best_score.Get()) PlayerKeys.challenge_best_score.Set(currunt_score_value);
+        var best = PlayerKeys.challenge_best_score.Get();
         if (currunt_score_value != shownScore)
         {
             shownScore = currunt_score_value;

@@ -3,6 +3,7 @@ using Zentarra.Game.Play.Board;
 using Zentarra.Game.Play.Challenge;
 using Zentarra.Game.Play.Launcher;
 using Zentarra.Game.Play.Score;
+using Zentarra.Game.PlayerData;
 using Zentarra.Game.Presentation.Sound;
 using Zentarra.Game.Services;
 
@@ -61,7 +62,7 @@ public sealed class GameController : Behaviour
         }
         currunt_star_value = 0;
         Admob_Rewarded_Ads.instance?.Load_Rwarded_Ad_Coins_2();
-        if (Prefs.GetInt(ProgressKeys.Demo) == 0)
+        if (PlayerKeys.Demo.Get() == 0)
         {
             DemoScreen?.SetActive(true);
             GameStarted = false;
@@ -98,17 +99,17 @@ public sealed class GameController : Behaviour
 
     private void AdvanceTutorial()
     {
-        if (Prefs.GetInt(ProgressKeys.Demo) == 1)
+        if (PlayerKeys.Demo.Get() == 1)
         {
             Demo?.SetActive(false);
             pause = false;
             GameStarted = true;
-            Prefs.SetInt(ProgressKeys.Demo, 2);
+            PlayerKeys.Demo.Set(2);
         }
-        if (Prefs.GetInt(ProgressKeys.Demo) != 0) return;
+        if (PlayerKeys.Demo.Get() != 0) return;
         DemoScreen?.SetActive(false);
         Demo?.SetActive(true);
-        Prefs.SetInt(ProgressKeys.Demo, 1);
+        PlayerKeys.Demo.Set(1);
     }
 
     // ---- Winning ------------------------------------------------------------------------------
@@ -120,23 +121,23 @@ public sealed class GameController : Behaviour
         BallSpawner.Instance?.ResetBalls();
         yield return new WaitForSeconds(0.5f);
 
-        var level = Prefs.GetInt(ProgressKeys.Level);
+        var level = PlayerKeys.Level.Get();
         var won = UIManager.star;
         if (lvlTxt != null) lvlTxt.Text = "LEVEL " + level;
-        if (ProgressKeys.BracketKey(level) is { } bracket) AddTo(bracket, won);
-        Prefs.SetInt(ProgressKeys.StarPrefix + level, won);
-        AddTo(ProgressKeys.ToatalStar, won);
+        if (PlayerKeys.StarsOfBracket(level) is { } bracket) AddTo(bracket.Key, won);
+        PlayerKeys.Star(level).Set(won);
+        AddTo(PlayerKeys.ToatalStar.Key, won);
 
         // The loss raised when the last volley was launched gives way: its balls cleared the board.
         failScreen?.SetActive(false);
         winScreen?.SetActive(true);
         coin_collect_ps?.Play();
-        PayStars(Prefs.GetInt(ProgressKeys.StarPrefix + level));
+        PayStars(PlayerKeys.Star(level).Get());
 
         var next = level + 1;
-        Prefs.SetInt(ProgressKeys.Level, next);
-        if (Prefs.GetInt(ProgressKeys.HighestLvl) < next) Prefs.SetInt(ProgressKeys.HighestLvl, next);
-        Prefs.SetInt(ProgressKeys.LevelStatusPrefix + next, 1);
+        PlayerKeys.Level.Set(next);
+        if (PlayerKeys.HighestLvl.Get() < next) PlayerKeys.HighestLvl.Set(next);
+        PlayerKeys.LevelStatus(next).Set(1);
         Level_manager_Script.instance?.Star_Checker();
         SoundManager.instance?.Game_Win_Sound_Play();
         yield return new WaitForSeconds(0.5f);
@@ -150,10 +151,10 @@ public sealed class GameController : Behaviour
         var coins = CoinsFor(starsWon);
         var coinLabel = CoinLabel();
         if (coinLabel != null) coinLabel.Text = coins.ToString();
-        AddTo(ProgressKeys.Coin, coins);
+        AddTo(PlayerKeys.Coin.Key, coins);
         if (starsWon >= 2)
         {
-            AddTo(ProgressKeys.Stars, starsWon);
+            AddTo(PlayerKeys.Stars.Key, starsWon);
             star_collect_ps?.Play();
         }
         currunt_star_value = starsWon;
@@ -179,7 +180,7 @@ public sealed class GameController : Behaviour
     {
         var coins = CoinsFor(currunt_star_value);
         if (coins == 0) return;
-        AddTo(ProgressKeys.Coin, coins);
+        AddTo(PlayerKeys.Coin.Key, coins);
         coin_collect_ps?.Play();
         SoundManager.instance?.Game_Win_Sound_Play();
     }
@@ -193,7 +194,7 @@ public sealed class GameController : Behaviour
         if (InLevelScene && over) return;
         GameStarted = false;
         failScreen?.SetActive(true);
-        if (Prefs.GetInt(ProgressKeys.GameSound) == 0) failScreen?.GetComponent<AudioSource>()?.Play();
+        if (PlayerKeys.game_sound.Get() == 0) failScreen?.GetComponent<AudioSource>()?.Play();
         pause = true;
     }
 
@@ -213,7 +214,7 @@ public sealed class GameController : Behaviour
     {
         winScreen?.SetActive(false);
         failScreen?.SetActive(false);
-        Prefs.SetInt(ProgressKeys.Level, Prefs.GetInt(ProgressKeys.Level) - 1);
+        PlayerKeys.Level.Set(PlayerKeys.Level.Get() - 1);
         SceneManager.LoadScene(SceneManager.ActiveSceneBuildIndex);
         SoundManager.instance?.Button_Click_Sound_Play();
     }
@@ -306,7 +307,7 @@ public sealed class GameController : Behaviour
 
     private static bool LevelIsMissing()
     {
-        var level = Math.Max(1, Prefs.GetInt(ProgressKeys.Level));
+        var level = Math.Max(1, PlayerKeys.Level.Get());
         return Resources.LoadText("Levels/Level" + level) == null;
     }
 

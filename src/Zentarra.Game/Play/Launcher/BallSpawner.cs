@@ -1,3 +1,4 @@
+using Zentarra.Game.PlayerData;
 using System.Collections;
 using Zentarra.Game.Play.BallReturn;
 using Zentarra.Game.Play.Board;
@@ -54,8 +55,8 @@ public sealed class BallSpawner : Behaviour
         if (scene == 3) BallCount = 50;
         else if (scene == 4) BallCount = 1;
         if (tmp != null) tmp.Text = CountLabels.Of(BallCount);
-        if (Prefs.GetString("BallType", "") == "") Prefs.SetString("BallType", "Ball");
-        var sprite = "Balls/" + Prefs.GetString("BallType", "Ball");
+        if (PlayerKeys.BallType.Get() == "") PlayerKeys.BallType.Set("Ball");
+        var sprite = "Balls/" + PlayerKeys.BallType.Get();
         if (Ball != null) Ball.Sprite = sprite;
         SetSprite(FirstBall, sprite);
         SetSprite(BallSprite, sprite);

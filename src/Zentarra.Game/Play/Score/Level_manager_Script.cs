@@ -1,3 +1,5 @@
+using Zentarra.Game.PlayerData;
+
 namespace Zentarra.Game.Play.Score;
 
 /// <summary>
@@ -41,9 +43,9 @@ public sealed class Level_manager_Script : Behaviour
     {
         Physics2D.IgnoreLayerCollision(7, 10);
         Physics2D.IgnoreLayerCollision(10, 11);
-        var coins = Prefs.GetInt("Coin", 0);
+        var coins = PlayerKeys.Coin.Get();
         if (total_coin_text != null && coins != shownCoins) { total_coin_text.Text = coins.ToString(); shownCoins = coins; }
-        var stars = Prefs.GetInt("Stars", 0);
+        var stars = PlayerKeys.Stars.Get();
         if (total_star_text != null && stars != shownStars) { total_star_text.Text = stars.ToString(); shownStars = stars; }
         multiplier_progress_value = shooted_Time switch { 0 => 3, 1 => 2, _ => 1 };
     }
@@ -51,7 +53,7 @@ public sealed class Level_manager_Script : Behaviour
     /// <summary>Shows the stored stars of the level in "Level".</summary>
     public void Star_Checker()
     {
-        var stars = Prefs.GetInt("Star" + Prefs.GetInt("Level", 0), 0);
+        var stars = PlayerKeys.Star(PlayerKeys.Level.Get()).Get();
         switch (stars)
         {
             case 3:

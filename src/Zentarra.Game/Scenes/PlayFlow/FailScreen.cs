@@ -1,3 +1,4 @@
+using Zentarra.Game.PlayerData;
 using Zentarra.Game.Play.Flow;
 using Zentarra.Game.Presentation.Sounds;
 
@@ -13,7 +14,7 @@ internal static class FailScreen
         screen.AddComponent<AudioSource>().Clip = GameSoundBank.Get(SoundNames.Fail);
         UiParts.Dim(screen.Transform);
         var panel = UiParts.Panel(screen.Transform, 0, 20, 580, 620).Transform;
-        var level = Math.Max(1, Prefs.GetInt(ProgressKeys.Level));
+        var level = Math.Max(1, PlayerKeys.Level.Get());
         var levelLabel = UiParts.Text("lvlTxt2", panel, "Level " + level, 0, 230, 520, 70, 52, UiParts.Gold);
         UiParts.Text("Title", panel, "LEVEL FAILED", 0, 150, 520, 70, 46, UiParts.Pink);
         UiParts.Picture("Heart", panel, "UI/Heart", 0, 55, 120, 120);

@@ -1,3 +1,4 @@
+using Zentarra.Game.PlayerData;
 using Zentarra.Game.Play.Flow;
 
 namespace Zentarra.Game.Scenes.PlayFlow;
@@ -12,7 +13,7 @@ internal static class PausePanel
         UiParts.Dim(screen.Transform);
         var panel = UiParts.Panel(screen.Transform, 0, 0, 520, 560).Transform;
         UiParts.Text("Title", panel, "PAUSED", 0, 200, 460, 80, 60, UiParts.Gold);
-        var level = UiParts.Text("lvlTxt3", panel, "Level " + Math.Max(1, Prefs.GetInt(ProgressKeys.Level)), 0, 140, 460, 50, 32, UiParts.Muted);
+        var level = UiParts.Text("lvlTxt3", panel, "Level " + Math.Max(1, PlayerKeys.Level.Get()), 0, 140, 460, 50, 32, UiParts.Muted);
         UiParts.PillButton("Resume_Button", panel, 0, 40, 380, 96, UiParts.Green, "UI/Play", "RESUME", () =>
         {
             screen.SetActive(false);

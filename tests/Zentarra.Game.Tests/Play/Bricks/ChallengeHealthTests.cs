@@ -1,3 +1,4 @@
+using Zentarra.Game.PlayerData;
 using Zentarra.Game.Play.Bricks;
 using Zentarra.Game.Play.Challenge;
 using Zentarra.Platform.Core;
@@ -30,7 +31,7 @@ public class ChallengeHealthTests
         game.Host.LoadNow("#4");
         game.Run(1);
         // The challenge starts its count at 1; fifteen rows later it reads 16.
-        Prefs.SetInt(Challange_Brick_Spawner.LevelOfFinalBrickKey, 16);
+        Prefs.SetInt(PlayerKeys.level_of_final_challange_brick.Key, 16);
         var bricks = Enumerable.Range(0, 60).Select(_ => Objects.Instantiate("Prefab/Brick0").GetComponent<Brick>()!).ToList();
         game.Run(1);
         Assert.All(bricks, b => Assert.InRange(b.m_Health, 10, 15));

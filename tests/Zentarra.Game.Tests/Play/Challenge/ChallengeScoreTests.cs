@@ -1,3 +1,4 @@
+using Zentarra.Game.PlayerData;
 using Zentarra.Game.Play.Challenge;
 using Zentarra.Game.Play.Flow;
 using Zentarra.Game.Scenes.Challenge;
@@ -19,11 +20,11 @@ public class ChallengeScoreTests
     public void The_labels_show_two_digits_and_the_best_score_follows_a_score_that_reaches_it(
         int score, int storedBest, string shown, string bestShown, int bestAfter)
     {
-        using var game = Start(s => s.SetInt(Challange_Score_Script.BestScoreKey, storedBest));
+        using var game = Start(s => s.SetInt(PlayerKeys.challenge_best_score.Key, storedBest));
         Challange_Score_Script.instance!.currunt_score_value = score;
         game.Run(1);
 
-        Assert.Equal(bestAfter, game.Store.GetInt(Challange_Score_Script.BestScoreKey, -1));
+        Assert.Equal(bestAfter, game.Store.GetInt(PlayerKeys.challenge_best_score.Key, -1));
         Assert.Equal(shown, Score.currunt_score_text!.Text);
         Assert.Equal(bestShown, Score.best_score_text!.Text);
         Assert.Equal("YOUR SCORE : " + shown, Score.currunt_score_text2!.Text);
@@ -59,7 +60,7 @@ public class ChallengeScoreTests
         Assert.Equal(0, Challange_Score_Script.instance!.currunt_score_value);
         Assert.Equal("00", Score.currunt_score_text!.Text);
         Assert.Equal("30", Score.best_score_text!.Text);
-        Assert.Equal(30, game.Store.GetInt(Challange_Score_Script.BestScoreKey, 0));
+        Assert.Equal(30, game.Store.GetInt(PlayerKeys.challenge_best_score.Key, 0));
         Assert.False(GameController.Instance!.failScreen!.ActiveSelf);
     }
 

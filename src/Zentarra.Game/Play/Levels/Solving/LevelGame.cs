@@ -1,3 +1,4 @@
+using Zentarra.Game.PlayerData;
 using Zentarra.Game.Play.BallReturn;
 using Zentarra.Game.Play.Board;
 using Zentarra.Game.Play.Flow;
@@ -43,8 +44,8 @@ public sealed class LevelGame
     public SolveResult Play()
     {
         var store = new MemoryPreferenceStore();
-        store.SetInt(BrickSpawner.LevelKey, _level);
-        store.SetInt(ProgressKeys.Demo, 2); // the tutorial is done: play starts at once
+        store.SetInt(PlayerKeys.Level.Key, _level);
+        store.SetInt(PlayerKeys.Demo.Key, 2); // the tutorial is done: play starts at once
         store.Commit();
         using var host = new GameHost(ZentarraGame.CreateApp(), store, new HostOptions { Seed = _seed });
         if (_text != null) host.ResourceOverrides["Levels/Level" + _level] = _text;
@@ -62,7 +63,7 @@ public sealed class LevelGame
         var won = false;
         while (Time.GameTime - start < cap)
         {
-            if (store.GetInt(BrickSpawner.LevelKey, 0) == _level + 1) { won = true; break; }
+            if (store.GetInt(PlayerKeys.Level.Key, 0) == _level + 1) { won = true; break; }
             var controller = GameController.Instance;
             var over = controller is { over: true };
             if (!over && TurnState.IsIdle && BoardView.Look() is { } view)
@@ -94,7 +95,7 @@ public sealed class LevelGame
         MovesUsed = limit - BrickSpawner.moves,
         MoveLimit = limit,
         Points = UIManager.Points,
-        Stars = won ? Prefs.GetInt(ProgressKeys.StarPrefix + _level, 0) : UIManager.star,
+        Stars = won ? PlayerKeys.Star(_level).Get() : UIManager.star,
         Frames = frames,
         GameSeconds = Math.Round(seconds, 2),
         Seed = _seed,
