@@ -63,20 +63,7 @@ public sealed class BrickSpawner : Behaviour
         GameController.pause = false;
     }
 
-    public void CreateBrick(string bricks, int xpos, int ypos)
-    {
-        var h = bricks[0].ToString();
-        var k = bricks[2].ToString();
-        var container = GameObject.Find("BrickContainer");
-        var go = Objects.Instantiate("Prefab/Brick" + k, container?.Transform);
-        go.Transform.LocalScale = Vector3.One;
-        go.Transform.LocalPosition = BoardGeometry.CellPosition(xpos, ypos);
-        go.Name = "bricks";
-        var hit = int.Parse(h, CultureInfo.InvariantCulture);
-        if (k != "6" && k != "8" && go.GetComponent<SpriteRenderer>() is { } sr) sr.Color = col[hit - 1];
-        if (k != "8" && go.Transform.ChildCount > 0 && go.Transform.GetChild(0).GameObject.GetComponent<TextLabel>() is { } label)
-            label.Text = (hit * mult).ToString(CultureInfo.InvariantCulture);
-    }
+    public void CreateBrick(string bricks, int xpos, int ypos) => BoardCell.Build(bricks, xpos, ypos, col, mult);
 
     public void MoveDownBricksRows()
     {

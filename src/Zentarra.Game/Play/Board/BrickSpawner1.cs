@@ -33,21 +33,8 @@ public sealed class BrickSpawner1 : Behaviour
 
     public void CreateBrick(string bricks, int xpos, int ypos)
     {
-        var h = bricks[0].ToString();
-        var k = bricks[2].ToString();
-        var container = GameObject.Find("BrickContainer");
-        var go = Objects.Instantiate("Prefab/Brick" + k, container?.Transform);
-        go.Transform.LocalScale = Vector3.One;
-        go.Transform.LocalPosition = BoardGeometry.CellPosition(xpos, ypos);
-        go.Name = "bricks";
-        var hit = int.Parse(h, CultureInfo.InvariantCulture);
-        if (k != "6" && k != "8" && go.GetComponent<SpriteRenderer>() is { } sr) sr.Color = col[hit - 1];
-        if (k != "8" && go.Transform.ChildCount > 0)
-        {
-            var label = go.Transform.GetChild(0);
-            label.LocalPosition = new Vector3(0, 0, -1);
-            if (label.GameObject.GetComponent<TextLabel>() is { } text) text.Text = (hit * mult).ToString(CultureInfo.InvariantCulture);
-        }
+        // This variant puts the label in front of the brick instead of where the template has it.
+        if (BoardCell.Build(bricks, xpos, ypos, col, mult) is { } label) label.LocalPosition = new Vector3(0, 0, -1);
     }
 
     public void MoveDownBricksRows()

@@ -1,0 +1,28 @@
+using System.Globalization;
+
+namespace Zentarra.Game.Play.Board;
+
+/// <summary>
+/// One non-empty cell "h.k" of a level made into a board object under "BrickContainer": template by
+/// kind digit, grid place, colour by hit digit (kinds 6 and 8 keep their own) and the label h × mult
+/// (kind 8 has none). Returns the object's label child, if it has one.
+/// </summary>
+internal static class BoardCell
+{
+    public static Transform? Build(string cell, int column, int row, Color[] colours, int mult)
+    {
+        var h = cell[0].ToString();
+        var k = cell[2].ToString();
+        var container = GameObject.Find("BrickContainer");
+        var go = Objects.Instantiate("Prefab/Brick" + k, container?.Transform);
+        go.Transform.LocalScale = Vector3.One;
+        go.Transform.LocalPosition = BoardGeometry.CellPosition(column, row);
+        go.Name = "bricks";
+        var hit = int.Parse(h, CultureInfo.InvariantCulture);
+        if (k != "6" && k != "8" && go.GetComponent<SpriteRenderer>() is { } sr) sr.Color = colours[hit - 1];
+        if (k == "8" || go.Transform.ChildCount == 0) return null;
+        var label = go.Transform.GetChild(0);
+        if (label.GameObject.GetComponent<TextLabel>() is { } text) text.Text = (hit * mult).ToString(CultureInfo.InvariantCulture);
+        return label;
+    }
+}
