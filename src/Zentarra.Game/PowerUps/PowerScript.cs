@@ -1,3 +1,4 @@
+using Zentarra.Game.Play.Bricks;
 using System.Collections;
 using System.Globalization;
 using Zentarra.Game.PlayerData;
@@ -69,7 +70,7 @@ public sealed partial class PowerScript : Behaviour
 
     private static void SetLabel(UIText? label, PowerUp p)
     {
-        if (label != null) label.Text = p.Stock.ToString(CultureInfo.InvariantCulture);
+        if (label != null) label.Text = NumberText.Of(p.Stock); // every frame, so no new string each time
     }
 
     // ---- The press shared by all five ---------------------------------------------------------
