@@ -8,6 +8,7 @@ using Zentarra.Platform.Rendering;
 using Zentarra.Platform.Scenes;
 using Zentarra.Platform.Storage;
 using Zentarra.Platform.Timing;
+using Zentarra.Platform.Tweening;
 using Zentarra.Platform.UI;
 
 namespace Zentarra.Platform.Hosting;
@@ -64,6 +65,7 @@ public sealed class GameHost : IDisposable
     public PhysicsWorld Physics { get; private set; }
     public EventSystem Events { get; }
     public Scheduler Scheduler { get; } = new();
+    public TweenRunner Tweens { get; } = new();
     public IAudioOutput? Audio { get; set; }
     public SceneDefinition? ActiveScene { get; private set; }
     public bool QuitRequested { get; set; }
@@ -126,6 +128,7 @@ public sealed class GameHost : IDisposable
         }
 
         Scheduler.Tick();
+        Tweens.Advance(dt, frameSeconds);
         for (var i = 0; i < tickers.Count; i++) tickers[i].Tick();
         EndOfFrame();
         Store.Commit();
