@@ -100,6 +100,8 @@ public sealed class GameHost : IDisposable
         pointer.Pressed = false;
         pointer.Released = false;
         pointer.BackPressed = false;
+        pointer.KeysPressed = InputKeys.None;
+        pointer.Wheel = 0;
         Input = pointer;
 
         Events.Process();

@@ -22,6 +22,12 @@ public static class GameInput
 
     public static bool BackPressed => state.BackPressed;
 
+    /// <summary>Whether <paramref name="key"/> went down in this frame.</summary>
+    public static bool KeyPressed(InputKeys key) => (state.KeysPressed & key) != 0;
+
+    /// <summary>Mouse-wheel notches of this frame: positive up, negative down.</summary>
+    public static float Wheel => state.Wheel;
+
     /// <summary>Fingers on the screen: one while the pointer is down or just went up.</summary>
     public static int TouchCount => state.Pressed || state.Held || state.Released ? 1 : 0;
 
