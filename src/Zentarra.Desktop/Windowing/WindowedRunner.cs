@@ -26,7 +26,7 @@ public sealed class WindowedRunner : IGameRunner, IDisposable
         Mode = mode;
         if (audio != null) host.Audio = audio;
         var view = window.View;
-        Screen.Set(view.Width, view.Height);
+        host.ScreenSize.Set(view.Width, view.Height);
     }
 
     public GameHost Host { get; }
@@ -43,7 +43,7 @@ public sealed class WindowedRunner : IGameRunner, IDisposable
     {
         if (Raylib.IsKeyPressed(KeyboardKey.F11)) window.ToggleFullScreen();
         var view = window.View;
-        Screen.Set(view.Width, view.Height);
+        Host.ScreenSize.Set(view.Width, view.Height);
 
         if (Mode == RunMode.Play)
         {
