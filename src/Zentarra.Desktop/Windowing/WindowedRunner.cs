@@ -27,7 +27,7 @@ public sealed class WindowedRunner : IGameRunner, IDisposable
         Mode = mode;
         if (audio != null) host.Audio = audio;
         var view = window.View;
-        Screen.Set(view.Width, view.Height);
+        host.ScreenSize.Set(view.Width, view.Height);
     }
 
     public GameHost Host { get; }
@@ -46,7 +46,7 @@ public sealed class WindowedRunner : IGameRunner, IDisposable
         var keys = Mode == RunMode.Play ? KeyboardKeys.Pressed() : Host.Input.KeysPressed;
         if ((keys & InputKeys.FullScreen) != 0) window.ToggleFullScreen();
         var view = window.View;
-        Screen.Set(view.Width, view.Height);
+        Host.ScreenSize.Set(view.Width, view.Height);
 
         if (Mode == RunMode.Play)
         {
