@@ -31,7 +31,8 @@ public static class ZentarraCommandLine
         };
         root.SetAction(r => PlayCommand.Run(r.GetValue(rootDataDir), error));
 
-        root.Add(Drive(output, error));
+        var drive = Drive(output, error);
+        root.Add(drive);
         root.Add(Shoot(output, error));
         root.Add(CheckLevels(output));
         root.Add(GenerateLevels(output));
@@ -40,6 +41,7 @@ public static class ZentarraCommandLine
         root.Add(ArtSheet());
         root.Add(Bench.BenchCommands.Bench());
         root.Add(Bench.BenchCommands.Probe());
+        DriveReferenceHelp.AddTo(root, drive, output);
         return root;
     }
 
