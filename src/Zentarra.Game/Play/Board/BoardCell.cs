@@ -16,7 +16,7 @@ internal static class BoardCell
         var container = GameObject.Find("BrickContainer");
         var go = Objects.Instantiate("Prefab/Brick" + k, container?.Transform);
         go.Transform.LocalScale = Vector3.One;
-        go.Transform.LocalPosition = BoardGeometry.CellPosition(column, row);
+        go.Transform.LocalPosition = PlayFieldGeometry.CellPosition(column, row);
         go.Name = "bricks";
         var hit = int.Parse(h, CultureInfo.InvariantCulture);
         if (k != "6" && k != "8" && go.GetComponent<SpriteRenderer>() is { } sr) sr.Color = colours[hit - 1];
