@@ -18,7 +18,7 @@ public static class ZentarraCommandLine
 
     private static Option<string?> DataDirOption() => new("--data-dir")
     {
-        Description = "Folder for the preferences and the log (default: $ZENTARRA_DATA_DIR, else $XDG_DATA_HOME/zentarra, else ~/.local/share/zentarra)",
+        Description = "Folder for the preferences and the log (default: $ZENTARRA_DATA_DIR, else the system's data folder: $XDG_DATA_HOME/zentarra or ~/.local/share/zentarra on Linux, %APPDATA%\\Zentarra on Windows, ~/Library/Application Support/Zentarra on macOS)",
         HelpName = "DIR",
     };
 
@@ -38,6 +38,7 @@ public static class ZentarraCommandLine
         root.Add(Solve(output, error));
         root.Add(LevelReport(output, error));
         root.Add(ArtSheet());
+        root.Add(IconsCommand.Create(output, error));
         root.Add(Bench.BenchCommands.Bench());
         root.Add(Bench.BenchCommands.Probe());
         return root;
