@@ -223,8 +223,8 @@ public sealed class BallSpawner : Behaviour
             ball.GetComponent<Rigidbody2D>()?.AddForce(Transform.Right * Force);
             SoundManager.instance?.Ball_Shoot_Sound_Play();
         }
-
-        if (scene == 3 && BrickSpawner.moves <= 0) GameController.Instance?.GamewFail();
+        // Running out of moves is decided when this turn is over (GameController), not here: the
+        // balls still in the air may yet clear the board.
     }
 
     public IEnumerator SpeedUp()
