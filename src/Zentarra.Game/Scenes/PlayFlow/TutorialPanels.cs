@@ -38,6 +38,11 @@ internal static class TutorialPanels
     {
         var demo = new GameObject("Demo");
         var banner = UiParts.Screen("DemoBanner", 40, shown: true, parent: demo.Transform);
+        // The press that closes the lesson belongs to the lesson, as a press on any control does:
+        // it must not also aim and fire. A clear sheet over the whole view takes it.
+        var sheet = new GameObject("TapCatcher", banner.Transform);
+        sheet.AddComponent<RectTransform>().Stretch();
+        UiBuild.Image(sheet, null, Color.Clear, takesPointer: true);
         var pill = UiParts.Picture("Banner", banner.Transform, "UI/Panel", 0, 250, 620, 170, UiParts.PanelColor.WithAlpha(0.92f)).Transform;
         UiParts.Text("Line1", pill, "DRAG TO AIM", 0, 32, 580, 70, 50, UiParts.Gold);
         UiParts.Text("Line2", pill, "release to shoot the balls", 0, -34, 580, 50, 30);
