@@ -23,8 +23,8 @@ public sealed class BallSpawner : Behaviour
     public const float SpeedUpScale = 1.6f;
 
 
-    public static BallSpawner? Instance;
-    public static int BallCount;
+    public static BallSpawner? Instance { get => RunSession.Current.BallSpawnerInstance; set => RunSession.Current.BallSpawnerInstance = value; }
+    public static int BallCount { get => RunSession.Current.BallSpawnerBallCount; set => RunSession.Current.BallSpawnerBallCount = value; }
 
     public RaycastHit2D ray;
     public float angle;
