@@ -1,6 +1,7 @@
 using System.Numerics;
 using Zentarra.Platform.Audio;
 using Zentarra.Platform.Core;
+using Zentarra.Platform.Device;
 using Zentarra.Platform.Diagnostics;
 using Zentarra.Platform.Input;
 using Zentarra.Platform.Physics;
@@ -9,14 +10,15 @@ using Zentarra.Platform.Scenes;
 using Zentarra.Platform.Storage;
 using Zentarra.Platform.Timing;
 using Zentarra.Platform.UI;
+using Zentarra.Platform.Web;
 
 namespace Zentarra.Platform.Hosting;
 
 /// <summary>
 /// One run of the game: the object tree, the behaviours and the main loop. A frame is:
 /// pointer to the interface → starts → zero or more fixed physics steps (physics-step calls, the
-/// library step, the queued contact and trigger calls) → frame calls → timed routines and delayed
-/// calls → tweens → objects destroyed this frame go → a requested scene load → preferences written.
+/// library step, the queued contact and trigger calls) → frame calls → work posted from other
+/// threads (web results) → timed routines and delayed calls → tweens → objects destroyed this frame go → a requested scene load → preferences written.
 /// Drawing is the window host's business and happens after <see cref="Frame"/>.
 /// </summary>
 public sealed class GameHost : IDisposable
@@ -35,6 +37,7 @@ public sealed class GameHost : IDisposable
     private SceneDefinition? pendingLoad;
     private Camera? mainCamera;
     private bool cameraDirty = true;
+    private WebService? web;
 
     public GameHost(GameApp app, IPreferenceStore store, HostOptions? options = null)
     {
@@ -42,9 +45,9 @@ public sealed class GameHost : IDisposable
         App = app;
         Store = store;
         Options = options ?? new HostOptions();
+        Devices = Options.Devices ?? new DeviceServices();
         Time.Reset();
         GameInput.Reset();
-        Application.Reset();
         GameRandom.Reset(Options.Seed);
         Screen.Set(Options.ScreenWidth, Options.ScreenHeight);
         Physics = new PhysicsWorld();
@@ -67,6 +70,16 @@ public sealed class GameHost : IDisposable
     public IAudioOutput? Audio { get; set; }
     public SceneDefinition? ActiveScene { get; private set; }
     public bool QuitRequested { get; set; }
+
+    /// <summary>The local clock, address opener, clipboard, network and application settings of this run.</summary>
+    public DeviceServices Devices { get; }
+
+    /// <summary>Work other threads hand to the main loop; it runs between frames, before the timed routines.</summary>
+    public MainLoopInbox Inbox { get; } = new();
+
+    /// <summary>This run's web requests, made when first used.</summary>
+    public WebService Web => web ??= new WebService(Inbox, Options.Web);
+
     public bool IsFocused { get; private set; } = true;
 
     /// <summary>The pointer and keys for the next frame; the window host or the driver writes it.</summary>
@@ -125,6 +138,7 @@ public sealed class GameHost : IDisposable
             catch (Exception ex) { Report(b, "Update", ex); }
         }
 
+        Inbox.RunPosted();
         Scheduler.Tick();
         for (var i = 0; i < tickers.Count; i++) tickers[i].Tick();
         EndOfFrame();
@@ -499,6 +513,7 @@ public sealed class GameHost : IDisposable
     {
         try { Store.Commit(); }
         catch (Exception ex) { Log.Write($"Could not write the preferences on quit: {ex.Message}"); }
+        web?.Dispose();
         if (Current == this) Current = null;
     }
 }
