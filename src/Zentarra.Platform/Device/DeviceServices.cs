@@ -13,5 +13,4 @@ public sealed class DeviceServices
     public IAddressOpener Opener { get; init; } = new RecordingAddressOpener();
     public IClipboard Clipboard { get; init; } = new MemoryClipboard();
     public INetworkReachability Network { get; init; } = new SystemNetworkReachability();
-    public ApplicationSettings Application { get; } = new();
 }

@@ -1,24 +1,22 @@
-using Zentarra.Platform.Device;
-
 namespace Zentarra.Platform.Hosting;
 
-/// <summary>The application as the game sees it: the running host's settings, quit and the address opener.</summary>
+/// <summary>The application as the game sees it: the running host's settings of the run, quit and the address opener.</summary>
 public static class Application
 {
-    private static GameHost Host => GameHost.Current ?? throw new InvalidOperationException("No game host is running.");
+    private static GameHost RunningHost =>
+        GameHost.Current ?? throw new InvalidOperationException("No game host is running.");
 
-    /// <summary>The frame rate the window aims for (60 unless the game asks for another).</summary>
+    /// <summary>The frame rate the window host aims for.</summary>
     public static int TargetFrameRate
     {
-        get => Host.Devices.Application.TargetFrameRate;
-        set => Host.Devices.Application.TargetFrameRate = value;
+        get => GameHost.Current?.TargetFrameRate ?? GameHost.DefaultTargetFrameRate;
+        set => RunningHost.TargetFrameRate = value;
     }
 
-    /// <summary>Whether the game goes on while its window is not in front.</summary>
     public static bool RunInBackground
     {
-        get => Host.Devices.Application.RunInBackground;
-        set => Host.Devices.Application.RunInBackground = value;
+        get => GameHost.Current?.RunInBackground ?? true;
+        set => RunningHost.RunInBackground = value;
     }
 
     /// <summary>Never inside a development editor on the desktop.</summary>
@@ -33,5 +31,5 @@ public static class Application
     }
 
     /// <summary>Opens an http, https or mailto address with the system; anything else is refused and logged.</summary>
-    public static bool OpenURL(string? address) => Host.Devices.Opener.Open(address);
+    public static bool OpenURL(string? address) => RunningHost.Devices.Opener.Open(address);
 }

@@ -43,7 +43,7 @@ public sealed class ApplicationServicesTests
         {
             Application.TargetFrameRate = asked;
             Application.RunInBackground = false;
-            Assert.Equal(kept, game.Host.Devices.Application.TargetFrameRate);
+            Assert.Equal(kept, game.Host.TargetFrameRate);
         }
         using var next = new TestGame();
         Assert.Equal((60, true), (Application.TargetFrameRate, Application.RunInBackground));

@@ -21,9 +21,9 @@ public sealed class GameController : Behaviour
     public const string VibeParameter = "is_Vibe";
     public const string BonusLogLine = "Gain Bonus Point";
 
-    public static GameController? Instance;
-    public static bool pause;
-    public static bool GameStarted;
+    public static GameController? Instance { get => RunSession.Current.GameControllerInstance; set => RunSession.Current.GameControllerInstance = value; }
+    public static bool pause { get => RunSession.Current.GameControllerPause; set => RunSession.Current.GameControllerPause = value; }
+    public static bool GameStarted { get => RunSession.Current.GameControllerGameStarted; set => RunSession.Current.GameControllerGameStarted = value; }
 
     public bool over;
     public GameObject? DemoScreen;

@@ -24,8 +24,8 @@ public sealed class BallSpawner : Behaviour
     /// <summary>On the desktop the aiming region is the world at or below this height.</summary>
     public const float AimRegionTopWorldY = 3.8f;
 
-    public static BallSpawner? Instance;
-    public static int BallCount;
+    public static BallSpawner? Instance { get => RunSession.Current.BallSpawnerInstance; set => RunSession.Current.BallSpawnerInstance = value; }
+    public static int BallCount { get => RunSession.Current.BallSpawnerBallCount; set => RunSession.Current.BallSpawnerBallCount = value; }
 
     public RaycastHit2D ray;
     public float angle;

@@ -1,6 +1,5 @@
 using Zentarra.Platform.Device;
 using Zentarra.Platform.Storage;
-using Zentarra.Platform.Timing;
 
 namespace Zentarra.Platform.Hosting.Scripting;
 
@@ -31,7 +30,7 @@ public sealed class ScriptDriver : IDisposable
         // The run's local clock starts at the real time and runs on with the host's real seconds, so a
         // script's waits move it; the clock command sets it or moves it on.
         GameHost? running = null;
-        var clock = new SettableLocalClock(DateTime.Now, () => running == null ? TimeSpan.Zero : TimeSpan.FromSeconds(Time.UnscaledTime));
+        var clock = new SettableLocalClock(DateTime.Now, () => running == null ? TimeSpan.Zero : TimeSpan.FromSeconds(running.Clock.UnscaledTime));
         Host = new GameHost(app, store, this.options.HostOptionsForRun(clock));
         running = Host;
         Runner = this.options.WindowRunnerFactory?.Invoke(Host) ?? new HeadlessRunner(Host, this.options.FrameSeconds);
