@@ -26,6 +26,7 @@ internal sealed class GameSession : IDisposable
     {
         var directory = Platform.Storage.DataDirectory.Resolve(dataDirectoryOption);
         var sinks = HostLogSinks.Install(directory);
+        Log.Write(AppVersion.LogLine(directory));
         return new GameSession(directory, sinks, PreferenceStoreOpener.Open(directory));
     }
 

@@ -57,6 +57,8 @@ public static class PlayLauncher
             angleMin = AngleMin,
             angleMax = AngleMax,
             movesTxt = movesTxt,
+            AimFieldHalfWidth = PlayFieldGeometry.InnerHalfWidth,
+            AimFieldTop = PlayFieldGeometry.InnerTopY,
         });
 
         var wall = bottomWall.GetComponent<Wall>()!;
