@@ -9,7 +9,8 @@ internal static class PlayCommand
 {
     public static int Run(string? dataDirectory, TextWriter error)
     {
-        using var session = GameSession.Open(dataDirectory);
+        using var session = GameSession.Open(dataDirectory, GameSession.DefaultFolder.Player, error);
+        if (session == null) return ExitCodes.AlreadyRunning;
         using var devices = WindowDevices.TryOpen(withAudio: true, error);
         if (devices == null) return ExitCodes.Failure;
         var view = devices.Window.View;
