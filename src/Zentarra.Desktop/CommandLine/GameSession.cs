@@ -57,6 +57,7 @@ internal sealed class GameSession : IDisposable
             return null;
         }
         var sinks = HostLogSinks.Install(directory);
+        Log.Write(AppVersion.LogLine(directory));
         if (outcome == DataFolderLock.Outcome.Unavailable)
             Log.Write($"Data folder \"{directory}\" cannot be locked ({lockProblem}); another copy of the game on it would not be noticed");
         return new GameSession(directory, folderLock, sinks, PreferenceStoreOpener.Open(directory));
