@@ -65,4 +65,10 @@ public static class DataDirectory
         if (string.IsNullOrEmpty(home)) home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
         return home;
     }
+
+    /// <summary>
+    /// A new empty folder under the system's temporary folder, for runs that must not touch the
+    /// player's progress (scripts, screenshots) unless a folder is asked for.
+    /// </summary>
+    public static string CreateTemporary() => Directory.CreateTempSubdirectory("zentarra-run-").FullName;
 }
