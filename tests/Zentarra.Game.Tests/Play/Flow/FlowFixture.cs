@@ -1,6 +1,7 @@
 using Zentarra.Game.Play;
 using Zentarra.Game.Play.Flow;
 using Zentarra.Game.Scenes;
+using Zentarra.Game.Scenes.Home;
 using Zentarra.Game.Scenes.Play;
 using Zentarra.Game.Scenes.PlayFlow;
 using Zentarra.Platform.Core;
@@ -29,6 +30,7 @@ internal sealed class FlowFixture : IDisposable
         app.AddScene(1, ZentarraGame.HomeSceneName, HomeSceneBuilder.Build);
         app.AddScene(3, ZentarraGame.PlaySceneName, BuildPlayScene);
         app.ResetStatics += PlayStatics.Reset;
+        LevelSelectTemplates.Register(app);
         Host = new GameHost(app, Store);
         Host.LoadNow(ZentarraGame.PlaySceneName);
         Frames(2);
