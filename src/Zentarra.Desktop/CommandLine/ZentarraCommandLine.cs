@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Zentarra.Platform.Device;
 using Zentarra.Desktop.Rendering;
 using Zentarra.Game.Play.Levels;
 using Zentarra.Game.Play.Levels.Solving;
@@ -22,14 +23,34 @@ public static class ZentarraCommandLine
         HelpName = "DIR",
     };
 
+    /// <summary>--clock: the local clock of a play run, so tomorrow's rewards can be tried today.</summary>
+    private static Option<ClockSetting?> ClockOption()
+    {
+        var option = new Option<ClockSetting?>("--clock")
+        {
+            Description = "Play with the local clock set to a moment (local time, e.g. 2026-12-24T09:00:00) or moved on from now "
+                + "(+N with s, m, h or d, e.g. +1d for tomorrow); it runs on from there. Progress is saved as usual: try it with a spare --data-dir",
+            HelpName = "YYYY-MM-DDTHH:MM:SS|+N[s|m|h|d]",
+            CustomParser = result =>
+            {
+                var text = result.Tokens.Count > 0 ? result.Tokens[0].Value : "";
+                if (ClockSetting.TryParse(text, out var setting, out var problem)) return setting;
+                result.AddError($"--clock: {problem}");
+                return null;
+            },
+        };
+        return option;
+    }
+
     private static RootCommand Build(TextWriter output, TextWriter error)
     {
         var rootDataDir = DataDirOption();
+        var clock = ClockOption();
         var root = new RootCommand("Zentarra: aim, fire a volley of balls and break the numbered bricks before they reach the bottom.")
         {
-            rootDataDir,
+            rootDataDir, clock,
         };
-        root.SetAction(r => PlayCommand.Run(r.GetValue(rootDataDir), error));
+        root.SetAction(r => PlayCommand.Run(r.GetValue(rootDataDir), r.GetValue(clock), error));
 
         root.Add(Drive(output, error));
         root.Add(Shoot(output, error));

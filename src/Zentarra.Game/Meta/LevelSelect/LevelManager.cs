@@ -19,7 +19,7 @@ public sealed class LevelManager : Behaviour
     public int lvl;
     public Transform? container;
     public int lvlSize = DefaultLevelCount;
-    // GAP(paging): the paging scroll view over the container, started once the buttons are placed.
+    public PagingScrollView? ssr;
     public UIText? high_score_challenge_text;
 
     /// <summary>Pages needed for <paramref name="levels"/> buttons.</summary>
@@ -43,7 +43,7 @@ public sealed class LevelManager : Behaviour
         PlayerKeys.LevelStatus(1).Set(1);
         for (var n = 1; n <= lvlSize; n++) PlaceButton(n);
 
-        // GAP(paging): start the paging view here; it opens on the page stored in "CurrentPage".
+        ssr?.Begin(PlayerKeys.CurrentPage.Get());
     }
 
     private void PlaceButton(int n)

@@ -19,9 +19,5 @@ public static class StoreLinks
     public static void OpenRatePage() => Open(RatePage());
 
     /// <summary>Hands the address to the system's opener, which checks it and logs "Opened" and the address.</summary>
-    public static void Open(string address)
-    {
-        // GAP(address opener): wired to the host's device opener when it lands on main.
-        Log.Write("Opened " + address);
-    }
+    public static void Open(string address) => Application.OpenURL(address);
 }

@@ -1,6 +1,7 @@
 using Zentarra.Game.Meta.Links;
 using Zentarra.Game.Presentation.Sound;
 using Zentarra.Game.Services;
+using Zentarra.Platform.Tweening;
 
 namespace Zentarra.Game.Play.Score;
 
@@ -52,8 +53,7 @@ public sealed partial class UIManager
     {
         if (panel == null) return;
         var x = slot * (step ?? panel.Rect.Width);
-        // GAP(tweens): a 0.25 s anchored-position tween with the default easing once Platform/Tweening lands.
-        panel.AnchoredPosition = new Vector2(x, 0);
+        panel.TweenAnchoredPosition(new Vector2(x, 0), SlideSeconds);
     }
 
     /// <summary>Moves the highlight when the pressed element is one of the tab buttons.</summary>
@@ -74,8 +74,7 @@ public sealed partial class UIManager
         highlight.Transform.SetAsFirstSibling();
         var offset = from - highlight.Rect.Center + highlight.AnchoredPosition;
         highlight.AnchoredPosition = offset;
-        // GAP(tweens): local-x tween to 0 over 0.25 s, in-out sine.
-        highlight.AnchoredPosition = new Vector2(0, offset.Y);
+        highlight.TweenLocalX(0, SlideSeconds).SetEase(Ease.InOutSine);
     }
 
     public void Spin_Screen_Button()

@@ -15,19 +15,19 @@ public static class ExitDiolog1Builder
     public static Navigation Build()
     {
         var navigation = new GameObject("Navigation").AddComponent<Navigation>();
-        var dialog = UiParts.Screen(Name, SortingOrder);
+        var dialog = UiBuild.Screen(Name, SortingOrder);
         dialog.AddComponent<RectTransform>().Stretch();
-        UiParts.Dim(dialog.Transform);
-        var panel = UiParts.Panel(dialog.Transform, 0, 0, 560, 520).Transform;
-        UiParts.Text("Title", panel, "LEAVE?", 0, 180, 480, 80, 60, UiParts.Gold);
-        UiParts.Text("Message", panel, "Go back to the home screen?", 0, 105, 500, 50, 32);
-        UiParts.Text("Hint", panel, "This game's progress will be lost.", 0, 55, 500, 44, 26, UiParts.Muted);
-        UiParts.PillButton("Home_Button", panel, 0, -60, 400, 104, UiParts.Blue, "UI/Home", "HOME", () =>
+        UiBuild.Dim(dialog.Transform);
+        var panel = UiBuild.Panel(dialog.Transform, 0, 0, 560, 520).Transform;
+        UiBuild.Text("Title", panel, "LEAVE?", 0, 180, 480, 80, 60, UiTheme.Gold);
+        UiBuild.Text("Message", panel, "Go back to the home screen?", 0, 105, 500, 50, 32);
+        UiBuild.Text("Hint", panel, "This game's progress will be lost.", 0, 55, 500, 44, 26, UiTheme.Muted);
+        UiBuild.PillButton("Home_Button", panel, 0, -60, 400, 104, UiTheme.Blue, "UI/Home", "HOME", () =>
         {
             SoundManager.instance?.Button_Click_Sound_Play();
             navigation.SceneChange(ZentarraGame.HomeSceneName);
         });
-        var resume = UiParts.PillButton("Resume_Button", panel, 0, -180, 400, 104, UiParts.Green, "UI/Play", "CARRY ON", () =>
+        var resume = UiBuild.PillButton("Resume_Button", panel, 0, -180, 400, 104, UiTheme.Green, "UI/Play", "CARRY ON", () =>
             navigation.ClosePopup(dialog));
         resume.GameObject.AddComponent<ButtonClickEvent>();
         dialog.AddComponent<PauseWhileShown>();

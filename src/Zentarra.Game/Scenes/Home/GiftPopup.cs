@@ -16,17 +16,17 @@ internal static class GiftPopup
     public static void Build(HomeParts parts)
     {
         var (popup, panel) = HomePopup.Build(Name, parts.Canvas, 600, 760, "GIFT!", parts.Navigation.ClosePopup);
-        UiParts.Text("Hint", panel, "Tap the box to open it", 0, 250, 520, 50, 32, UiParts.Muted);
+        UiBuild.Text("Hint", panel, "Tap the box to open it", 0, 250, 520, 50, 32, UiTheme.Muted);
 
-        var gift = UiParts.Box("gift", panel, 0.5f, 0.5f, 0, 40, BoxSize, BoxSize);
-        var glow = UiParts.Picture("Glow", gift.Transform, "Home/GiftGlow", 0, 0, BoxSize * 1.5f, BoxSize * 1.5f);  // 0
+        var gift = UiBuild.Box("gift", panel, 0.5f, 0.5f, 0, 40, BoxSize, BoxSize);
+        var glow = UiBuild.Picture("Glow", gift.Transform, "Home/GiftGlow", 0, 0, BoxSize * 1.5f, BoxSize * 1.5f);  // 0
         glow.Color = glow.Color with { A = 0 };
-        UiParts.Picture("Box", gift.Transform, "Home/GiftBox", 0, -40, BoxSize * 0.8f, BoxSize * 0.6f);            // 1
-        UiParts.Picture("Lid", gift.Transform, "Home/GiftLid", 0, 60, BoxSize * 0.9f, BoxSize * 0.3f);             // 2
-        var prize = UiParts.Box("Prize", gift.Transform, 0.5f, 0.5f, 0, 40, BoxSize, 90);                          // 3
-        UiParts.Text("Text", prize.Transform, "+20   +2   +2", 0, 0, BoxSize, 80, 44, UiParts.Gold);
+        UiBuild.Picture("Box", gift.Transform, "Home/GiftBox", 0, -40, BoxSize * 0.8f, BoxSize * 0.6f);            // 1
+        UiBuild.Picture("Lid", gift.Transform, "Home/GiftLid", 0, 60, BoxSize * 0.9f, BoxSize * 0.3f);             // 2
+        var prize = UiBuild.Box("Prize", gift.Transform, 0.5f, 0.5f, 0, 40, BoxSize, 90);                          // 3
+        UiBuild.Text("Text", prize.Transform, "+20   +2   +2", 0, 0, BoxSize, 80, 44, UiTheme.Gold);
         prize.SetActive(false);
-        HomeEffects.Burst("Sparkles", gift.Transform, UiParts.Gold, "Fx/Particle", 26);                             // 4
+        HomeEffects.Burst("Sparkles", gift.Transform, UiTheme.Gold, "Fx/Particle", 26);                             // 4
         HomeEffects.Burst("Confetti", gift.Transform, Color.White, "UI/StarIcon", 40);                              // 5
         var animator = gift.AddComponent<Animator>();
         GiftClips.AddTo(animator);
@@ -36,7 +36,7 @@ internal static class GiftPopup
         });
         parts.Home.gift = animator;
 
-        var collect = UiParts.PillButton("CollectBtn", panel, 0, -270, 380, 110, UiParts.Green, "UI/Gift", "COLLECT", () => { });
+        var collect = UiBuild.PillButton("CollectBtn", panel, 0, -270, 380, 110, UiTheme.Green, "UI/Gift", "COLLECT", () => { });
         collect.Interactable = false;
         collect.RemoveAllListeners();
         collect.AddListener(() =>

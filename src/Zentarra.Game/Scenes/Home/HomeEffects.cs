@@ -5,7 +5,7 @@ internal static class HomeEffects
 {
     public static ParticleEffect Burst(string name, Transform parent, Color color, string sprite, float size = 34)
     {
-        var go = UiParts.Box(name, parent, 0.5f, 0.5f, 0, 0, 10, 10);
+        var go = UiBuild.Box(name, parent, 0.5f, 0.5f, 0, 0, 10, 10);
         return go.AddComponent(new ParticleEffect
         {
             Sprite = sprite,

@@ -10,12 +10,12 @@ internal static class HomePopup
     {
         var popup = new GameObject(name, canvas.Transform);
         popup.AddComponent<RectTransform>().Stretch();
-        UiParts.Dim(popup.Transform, 0.7f);
-        var panel = UiParts.Panel(popup.Transform, 0, 0, width, height).Transform;
-        var ribbon = UiParts.Picture("TitleRibbon", panel, "UI/Ribbon", 0, height / 2 - 10, Math.Min(width - 40, 460), 96, UiParts.Blue);
-        UiParts.Text("Title", ribbon.Transform, title, 0, 6, 420, 80, 46);
+        UiBuild.Dim(popup.Transform, 0.7f);
+        var panel = UiBuild.Panel(popup.Transform, 0, 0, width, height).Transform;
+        var ribbon = UiBuild.Picture("TitleRibbon", panel, "UI/Ribbon", 0, height / 2 - 10, Math.Min(width - 40, 460), 96, UiTheme.Blue);
+        UiBuild.Text("Title", ribbon.Transform, title, 0, 6, 420, 80, 46);
         if (close != null)
-            Clicks(UiParts.RoundButton("Close", panel, 0.5f, 0.5f, width / 2 - 30, height / 2 - 30, 80, UiParts.Pink, "UI/Close", () => close(popup)));
+            Clicks(UiBuild.RoundButton("Close", panel, 0.5f, 0.5f, width / 2 - 30, height / 2 - 30, 80, UiTheme.Pink, "UI/Close", () => close(popup)));
         popup.SetActive(false);
         return (popup, panel);
     }

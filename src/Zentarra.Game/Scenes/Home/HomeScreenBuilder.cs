@@ -18,47 +18,47 @@ internal static class HomeScreenBuilder
         var t = panel.Transform;
         WalletBar(t, parts);
 
-        UiParts.Picture("Logo", t, "Home/Logo", 0, 250, 520, 390);
+        UiBuild.Picture("Logo", t, "Home/Logo", 0, 250, 520, 390);
 
-        var play = UiParts.Picture(Navigation.LevelButtonName, t, "UI/Pill", 0, -40, 470, 170, UiParts.Green);
-        UiParts.Text("Level", play.Transform, "LEVEL 1", 40, 30, 330, 60, 40);   // child 0: the level label
-        UiParts.Text("Caption", play.Transform, "PLAY", 40, -28, 330, 80, 76);
-        UiParts.Picture("Icon", play.Transform, "UI/Play", -160, 6, 96, 96);
+        var play = UiBuild.Picture(Navigation.LevelButtonName, t, "UI/Pill", 0, -40, 470, 170, UiTheme.Green);
+        UiBuild.Text("Level", play.Transform, "LEVEL 1", 40, 30, 330, 60, 40);   // child 0: the level label
+        UiBuild.Text("Caption", play.Transform, "PLAY", 40, -28, 330, 80, 76);
+        UiBuild.Picture("Icon", play.Transform, "UI/Play", -160, 6, 96, 96);
         play.GameObject.AddComponent<Button>().AddListener(() => parts.Navigation.SceneNavigate(ZentarraGame.PlaySceneName));
 
-        var giftBtn = UiParts.RoundButton("GiftBtn", t, 0.5f, 0.5f, -220, -270, 150, UiParts.Pink, "UI/Gift", () =>
+        var giftBtn = UiBuild.RoundButton("GiftBtn", t, 0.5f, 0.5f, -220, -270, 150, UiTheme.Pink, "UI/Gift", () =>
         {
             parts.Navigation.OpenOpenPopup(GiftPopup.Find(parts.Canvas));
             parts.Home.GiftInit();
         }).GameObject;
         Caption(giftBtn.Transform, "GIFT");
-        var spinBtn = UiParts.RoundButton("SpinBtn", t, 0.5f, 0.5f, -220, -270, 150, UiParts.Orange, "UI/Wheel", parts.Tabs.Spin_Screen_Button).GameObject;
+        var spinBtn = UiBuild.RoundButton("SpinBtn", t, 0.5f, 0.5f, -220, -270, 150, UiTheme.Orange, "UI/Wheel", parts.Tabs.Spin_Screen_Button).GameObject;
         Caption(spinBtn.Transform, "SPIN");
         parts.Home.GiftBtn = giftBtn;
         parts.Home.SpinBtn = spinBtn;
 
-        var levels = UiParts.RoundButton("Level_Screen_Btn", t, 0.5f, 0.5f, 220, -270, 150, UiParts.Blue, "UI/Levels", () =>
+        var levels = UiBuild.RoundButton("Level_Screen_Btn", t, 0.5f, 0.5f, 220, -270, 150, UiTheme.Blue, "UI/Levels", () =>
             parts.Navigation.OpenOpenPopup(parts.Tabs.Level_Screen!.GameObject)).GameObject;
         Caption(levels.Transform, "LEVELS");
 
-        UiParts.RoundButton("Quests_Btn", t, 0.5f, 0.5f, -280, 440, 104, UiParts.Blue, "UI/Quests", () =>
+        UiBuild.RoundButton("Quests_Btn", t, 0.5f, 0.5f, -280, 440, 104, UiTheme.Blue, "UI/Quests", () =>
         {
             if (parts.Canvas.Transform.Find(QuestsPopupName) is { } quests) parts.Navigation.OpenOpenPopup(quests.GameObject);
         });
-        UiParts.RoundButton("SettingsBtn", t, 0.5f, 0.5f, 280, 440, 104, UiParts.Blue, "UI/Settings", () =>
+        UiBuild.RoundButton("SettingsBtn", t, 0.5f, 0.5f, 280, 440, 104, UiTheme.Blue, "UI/Settings", () =>
             parts.Navigation.OpenOpenPopup(parts.Canvas.Transform.Find(SettingsPopupName)!.GameObject));
     }
 
     private static void Caption(Transform button, string text) =>
-        UiParts.Text("Label", button, text, 0, -96, 220, 44, 32);
+        UiBuild.Text("Label", button, text, 0, -96, 220, 44, 32);
 
     /// <summary>Coins, stars and lives across the top; the grant effects burst from their chips.</summary>
     private static void WalletBar(Transform t, HomeParts parts)
     {
-        var bar = UiParts.Box("WalletBar", t, 0.5f, 1f, 0, -70, 700, 90).Transform;
-        var coins = Chip(bar, "Coins", -230, "UI/Coin", UiParts.Gold);
-        var stars = Chip(bar, "Stars", 0, "UI/StarIcon", UiParts.Gold);
-        var lives = Chip(bar, "Lives", 230, "UI/Heart", UiParts.Pink);
+        var bar = UiBuild.Box("WalletBar", t, 0.5f, 1f, 0, -70, 700, 90).Transform;
+        var coins = Chip(bar, "Coins", -230, "UI/Coin", UiTheme.Gold);
+        var stars = Chip(bar, "Stars", 0, "UI/StarIcon", UiTheme.Gold);
+        var lives = Chip(bar, "Lives", 230, "UI/Heart", UiTheme.Pink);
         parts.Home.coinTxt = coins.Label;
         parts.Home.lifeTxt = lives.Label;
         parts.Navigation.coinTxt = coins.Label;
@@ -71,9 +71,9 @@ internal static class HomeScreenBuilder
 
     private static (GameObject Chip, UIText Label) Chip(Transform bar, string name, float x, string icon, Color glow)
     {
-        var chip = UiParts.Picture(name, bar, "UI/BarBack", x, 0, 200, 70).GameObject;
-        UiParts.Picture("Icon", chip.Transform, icon, -80, 2, 70, 70);
-        var label = UiParts.Text("Text", chip.Transform, "0", 22, 0, 140, 64, 40);
+        var chip = UiBuild.Picture(name, bar, "UI/BarBack", x, 0, 200, 70).GameObject;
+        UiBuild.Picture("Icon", chip.Transform, icon, -80, 2, 70, 70);
+        var label = UiBuild.Text("Text", chip.Transform, "0", 22, 0, 140, 64, 40);
         return (chip, label);
     }
 }

@@ -11,18 +11,21 @@ internal static class LevelScreenBuilder
     public static void Build(GameObject panel, HomeParts parts)
     {
         var t = panel.Transform;
-        var shade = UiParts.Box("Backdrop", t, 0.5f, 0.5f, 0, 0, 0, 0);
+        var shade = UiBuild.Box("Backdrop", t, 0.5f, 0.5f, 0, 0, 0, 0);
         shade.GetComponent<RectTransform>()!.Stretch();
         UiBuild.Image(shade, "Home/LevelBackdrop", Color.White, takesPointer: true);
 
-        UiParts.RoundButton("Level_Back_Btn", t, 0.5f, 1f, -290, -80, 96, UiParts.Blue, "UI/Back", () =>
+        UiBuild.RoundButton("Level_Back_Btn", t, 0.5f, 1f, -290, -80, 96, UiTheme.Blue, "UI/Back", () =>
             parts.Navigation.ClosePopup(panel));
-        UiParts.Text("Title", t, "LEVELS", 0, 560, 400, 80, 64, UiParts.Gold);
-        parts.Home.levelText = UiParts.Text("levelText", t, "LEVEL 1", 0, 500, 400, 44, 32, UiParts.Muted);
+        UiBuild.Text("Title", t, "LEVELS", 0, 560, 400, 80, 64, UiTheme.Gold);
+        parts.Home.levelText = UiBuild.Text("levelText", t, "LEVEL 1", 0, 500, 400, 44, 32, UiTheme.Muted);
 
-        var view = UiParts.Box("LevelView", t, 0.5f, 0.5f, 0, ViewY, LevelSelectTemplates.PageWidth, LevelSelectTemplates.PageHeight);
-        var container = UiParts.Box("Content", view.Transform, 0.5f, 0.5f, 0, 0, LevelSelectTemplates.PageWidth, LevelSelectTemplates.PageHeight);
+        var view = UiBuild.Box("LevelView", t, 0.5f, 0.5f, 0, ViewY, LevelSelectTemplates.PageWidth, LevelSelectTemplates.PageHeight);
+        var container = UiBuild.Box("Content", view.Transform, 0.5f, 0.5f, 0, 0, LevelSelectTemplates.PageWidth, LevelSelectTemplates.PageHeight);
         parts.Levels.container = container.Transform;
-        // GAP(paging): the paging view goes on "LevelView" over "Content".
+        var paging = view.AddComponent(new PagingScrollView { Content = container.GetComponent<RectTransform>() });
+        parts.Levels.ssr = paging;
+        var dots = UiBuild.Box("PageIndicator", t, 0.5f, 0.5f, 0, ViewY - LevelSelectTemplates.PageHeight / 2 - 30, 300, 30);
+        dots.AddComponent(new PageIndicator { View = paging, DotSize = 18, Spacing = 32, LitColor = UiTheme.Gold });
     }
 }

@@ -36,7 +36,7 @@ public static class LevelSelectTemplates
         tile.AddComponent<RectTransform>().At(0.5f, 0.5f, 0, 0, Cell, Cell);
         tile.AddComponent(new Image { Sprite = LockedSprite, RaycastTarget = true });
         tile.AddComponent<Button>();
-        var number = UiParts.Text("Number", tile.Transform, "", 0, Cell * 0.1f, Cell, Cell * 0.5f, Cell * 0.36f);
+        var number = UiBuild.Text("Number", tile.Transform, "", 0, Cell * 0.1f, Cell, Cell * 0.5f, Cell * 0.36f);
         number.RaycastTarget = false;
         return tile;
     }

@@ -10,10 +10,10 @@ internal static class LiveRewardPopup
     public static void Build(HomeParts parts)
     {
         var (popup, panel) = HomePopup.Build(HomeScript.LiveRewardName, parts.Canvas, 580, 620, "LIVES", parts.Navigation.ClosePopup);
-        UiParts.Picture("Heart", panel, "UI/Heart", 0, 110, 200, 200);
-        UiParts.Text("Message", panel, "Running low on lives?", 0, -40, 520, 60, 38);
-        UiParts.Text("Hint", panel, "Take one on the house.", 0, -95, 520, 50, 30, UiParts.Muted);
-        UiParts.PillButton("LifeReward", panel, 0, -210, 380, 110, UiParts.Green, "UI/Heart", "+1 LIFE", () =>
+        UiBuild.Picture("Heart", panel, "UI/Heart", 0, 110, 200, 200);
+        UiBuild.Text("Message", panel, "Running low on lives?", 0, -40, 520, 60, 38);
+        UiBuild.Text("Hint", panel, "Take one on the house.", 0, -95, 520, 50, 30, UiTheme.Muted);
+        UiBuild.PillButton("LifeReward", panel, 0, -210, 380, 110, UiTheme.Green, "UI/Heart", "+1 LIFE", () =>
         {
             parts.Navigation.LifeReward(FreeLives);
             parts.Navigation.ClosePopup(popup);

@@ -9,9 +9,9 @@ internal static class SettingsPopup
     public static void Build(HomeParts parts)
     {
         var (_, panel) = HomePopup.Build(Name, parts.Canvas, 600, 700, "SETTINGS", _ => parts.Home.Home());
-        UiParts.PillButton("Rate_Us", panel, 0, 130, 420, 104, UiParts.Gold, "UI/StarIcon", "RATE US", parts.Tabs.Rate_Us);
-        UiParts.PillButton("Privacy_Policy", panel, 0, 0, 420, 104, UiParts.Blue, "UI/Info", "PRIVACY", parts.Tabs.Privacy_Policy);
-        UiParts.PillButton("MoreGame", panel, 0, -130, 420, 104, UiParts.Orange, "UI/Play", "MORE GAMES", () =>
+        UiBuild.PillButton("Rate_Us", panel, 0, 130, 420, 104, UiTheme.Gold, "UI/StarIcon", "RATE US", parts.Tabs.Rate_Us);
+        UiBuild.PillButton("Privacy_Policy", panel, 0, 0, 420, 104, UiTheme.Blue, "UI/Info", "PRIVACY", parts.Tabs.Privacy_Policy);
+        UiBuild.PillButton("MoreGame", panel, 0, -130, 420, 104, UiTheme.Orange, "UI/Play", "MORE GAMES", () =>
             parts.Home.MoreGame(MoreGamesPackage));
     }
 }

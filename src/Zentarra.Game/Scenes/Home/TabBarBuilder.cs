@@ -13,7 +13,7 @@ internal static class TabBarBuilder
 
     public static void Build(GameObject screens, HomeParts parts)
     {
-        var bar = UiParts.Box("TabBar", screens.Transform, 0.5f, 0f, 0, Height / 2, Canvas.ReferenceWidth, Height);
+        var bar = UiBuild.Box("TabBar", screens.Transform, 0.5f, 0f, 0, Height / 2, Canvas.ReferenceWidth, Height);
         UiBuild.Image(bar, "UI/TabBar", Color.White, takesPointer: true);
         var tabs = parts.Tabs;
         Tab(bar, "Extra_Mode_Btn", -1.5f, "UI/Trophy", "CHALLENGE", tabs.ChallangeScreen);
@@ -21,17 +21,17 @@ internal static class TabBarBuilder
         Tab(bar, "Ball_Screen_Btn", 0.5f, "Balls/Ball", "BALLS", tabs.BallScreen);
         Tab(bar, "Shop_Btn", 1.5f, "UI/Shop", "SHOP", tabs.ShopScreen);
 
-        var highlight = UiParts.Picture("YellowImage", home.Transform, "UI/TabGlow", 0, 0, ButtonWidth - 16, Height - 24, UiParts.Gold);
+        var highlight = UiBuild.Picture("YellowImage", home.Transform, "UI/TabGlow", 0, 0, ButtonWidth - 16, Height - 24, UiTheme.Gold);
         highlight.Transform.SetAsFirstSibling();
         tabs.YellowImage = highlight;
     }
 
     private static GameObject Tab(GameObject bar, string name, float slot, string icon, string caption, Action onClick)
     {
-        var tab = UiParts.Box(name, bar.Transform, 0.5f, 0.5f, slot * ButtonWidth, 0, ButtonWidth, Height);
+        var tab = UiBuild.Box(name, bar.Transform, 0.5f, 0.5f, slot * ButtonWidth, 0, ButtonWidth, Height);
         tab.AddComponent<Button>().AddListener(onClick);
-        UiParts.Picture("Icon", tab.Transform, icon, 0, 16, 72, 72);
-        UiParts.Text("Caption", tab.Transform, caption, 0, -44, ButtonWidth, 36, 24);
+        UiBuild.Picture("Icon", tab.Transform, icon, 0, 16, 72, 72);
+        UiBuild.Text("Caption", tab.Transform, caption, 0, -44, ButtonWidth, 36, 24);
         return tab;
     }
 }

@@ -12,9 +12,9 @@ public static class LauncherSceneBuilder
         var navigation = ExitDiolog1Builder.Build();
 
         var canvas = UiBuild.Canvas("Canvas");
-        UiParts.Text("Title", canvas.Transform, "DRAG MODE", 0, 200, 640, 100, 76, UiParts.Gold);
-        UiParts.Text("Message", canvas.Transform, "Coming soon.", 0, 90, 640, 60, 40);
-        UiParts.PillButton("Home_Button", canvas.Transform, 0, -120, 400, 110, UiParts.Blue, "UI/Home", "HOME", () =>
+        UiBuild.Text("Title", canvas.Transform, "DRAG MODE", 0, 200, 640, 100, 76, UiTheme.Gold);
+        UiBuild.Text("Message", canvas.Transform, "Coming soon.", 0, 90, 640, 60, 40);
+        UiBuild.PillButton("Home_Button", canvas.Transform, 0, -120, 400, 110, UiTheme.Blue, "UI/Home", "HOME", () =>
             navigation.SceneNavigate(ZentarraGame.HomeSceneName));
     }
 }

@@ -19,16 +19,16 @@ public static class LoadingSceneBuilder
         var art = UiBuild.Element("Background", canvas, 0, 0, 0, 0, 0, 0);
         art.GetComponent<RectTransform>()!.Stretch();
         UiBuild.Image(art, "Home/Background", Color.White);
-        UiParts.Picture("Logo", canvas.Transform, "Home/Logo", 0, 210, 560, 420);
-        UiParts.Text("Title", canvas.Transform, "ZENTARRA", 0, -60, 680, 130, 104, UiParts.Gold);
-        UiParts.Text("Tagline", canvas.Transform, "aim · bounce · break", 0, -150, 600, 50, 34, UiParts.Muted);
+        UiBuild.Picture("Logo", canvas.Transform, "Home/Logo", 0, 210, 560, 420);
+        UiBuild.Text("Title", canvas.Transform, "ZENTARRA", 0, -60, 680, 130, 104, UiTheme.Gold);
+        UiBuild.Text("Tagline", canvas.Transform, "aim · bounce · break", 0, -150, 600, 50, 34, UiTheme.Muted);
 
-        var bar = UiParts.Picture("LoadingBar", canvas.Transform, "UI/BarBack", 0, -420, 520, 44);
-        var fill = UiParts.Picture("LoadingBarFill", bar.Transform, "UI/BarFill", 0, 0, 508, 32, UiParts.Gold);
+        var bar = UiBuild.Picture("LoadingBar", canvas.Transform, "UI/BarBack", 0, -420, 520, 44);
+        var fill = UiBuild.Picture("LoadingBarFill", bar.Transform, "UI/BarFill", 0, 0, 508, 32, UiTheme.Gold);
         fill.FillAmount = 0;
-        var percent = UiParts.Text("LoadingText", canvas.Transform, "0 %", 0, -490, 300, 56, 38);
-        var label = UiParts.Text("Loading", canvas.Transform, "Loading", 0, -350, 400, 60, 40, UiParts.Muted);
-        UiParts.Text("SkipHint", canvas.Transform, "click to skip", 0, -580, 400, 40, 26, UiParts.Muted with { A = 0.6f });
+        var percent = UiBuild.Text("LoadingText", canvas.Transform, "0 %", 0, -490, 300, 56, 38);
+        var label = UiBuild.Text("Loading", canvas.Transform, "Loading", 0, -350, 400, 60, 40, UiTheme.Muted);
+        UiBuild.Text("SkipHint", canvas.Transform, "click to skip", 0, -580, 400, 40, 26, UiTheme.Muted with { A = 0.6f });
 
         var screen = new GameObject("LoadingScreen");
         var loading = screen.AddComponent(new LoadingScene { LoadingBarFill = fill, LoadingText = percent });
