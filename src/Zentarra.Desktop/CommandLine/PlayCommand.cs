@@ -12,7 +12,8 @@ internal static class PlayCommand
     /// <param name="clockSetting">The --clock setting, already checked; none plays on the computer's clock.</param>
     public static int Run(string? dataDirectory, ClockSetting? clockSetting, TextWriter error)
     {
-        using var session = GameSession.Open(dataDirectory);
+        using var session = GameSession.Open(dataDirectory, GameSession.DefaultFolder.Player, error);
+        if (session == null) return ExitCodes.AlreadyRunning;
         using var devices = WindowDevices.TryOpen(withAudio: true, error);
         if (devices == null) return ExitCodes.Failure;
         var view = devices.Window.View;

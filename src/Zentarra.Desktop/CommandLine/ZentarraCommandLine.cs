@@ -19,7 +19,14 @@ public static class ZentarraCommandLine
 
     private static Option<string?> DataDirOption() => new("--data-dir")
     {
-        Description = "Folder for the preferences and the log (default: $ZENTARRA_DATA_DIR, else $XDG_DATA_HOME/zentarra, else ~/.local/share/zentarra)",
+        Description = "Folder for the preferences and the log (default: $ZENTARRA_DATA_DIR, else the system's data folder: $XDG_DATA_HOME/zentarra or ~/.local/share/zentarra on Linux, %APPDATA%\\Zentarra on Windows, ~/Library/Application Support/Zentarra on macOS); one running copy per folder",
+        HelpName = "DIR",
+    };
+
+    /// <summary>For the commands that must not touch the player's progress unless asked to.</summary>
+    private static Option<string?> ToolDataDirOption() => new("--data-dir")
+    {
+        Description = "Folder for the preferences and the log (default: a fresh temporary folder, named on standard error, so the player's progress is never touched)",
         HelpName = "DIR",
     };
 
@@ -59,6 +66,7 @@ public static class ZentarraCommandLine
         root.Add(Solve(output, error));
         root.Add(LevelReport(output, error));
         root.Add(ArtSheet());
+        root.Add(IconsCommand.Create(output, error));
         root.Add(Bench.BenchCommands.Bench());
         root.Add(Bench.BenchCommands.Probe());
         return root;
@@ -68,7 +76,7 @@ public static class ZentarraCommandLine
     {
         var script = new Argument<string>("SCRIPT") { Description = "The script file: one command per line, '#' starts a comment" };
         var window = new Option<bool>("--window") { Description = "Run in the window (needed for `shot`) instead of headless" };
-        var dataDir = DataDirOption();
+        var dataDir = ToolDataDirOption();
         var command = new Command("drive", "Run a scripted session and check what it expects; exit code 0 when nothing failed, 1 on failures, 2 on an error")
         {
             script, window, dataDir,
@@ -88,7 +96,7 @@ public static class ZentarraCommandLine
             HelpName = "N",
         };
         var seed = new Option<int?>("--seed") { Description = "Seed of the game's random source, for the same picture every time", HelpName = "S" };
-        var dataDir = DataDirOption();
+        var dataDir = ToolDataDirOption();
         var command = new Command("shoot", "Load a scene in the window, run it for a while and save a PNG screenshot")
         {
             scene, file, frames, seed, dataDir,

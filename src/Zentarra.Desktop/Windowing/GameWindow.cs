@@ -40,6 +40,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize(DefaultWidth / 3, DefaultHeight / 3);
         Raylib.SetTargetFPS(FramesPerSecond);
         Fonts.Load();
+        Icon.AppIcon.ApplyToWindow();
         return new GameWindow();
     }
 
