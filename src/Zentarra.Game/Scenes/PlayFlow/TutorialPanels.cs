@@ -37,6 +37,11 @@ internal static class TutorialPanels
     {
         var demo = new GameObject("Demo");
         var banner = UiBuild.Screen("DemoBanner", 40, shown: true, parent: demo.Transform);
+        // The press that closes the lesson belongs to the lesson, as a press on any control does:
+        // it must not also aim and fire. A clear sheet over the whole view takes it.
+        var sheet = new GameObject("TapCatcher", banner.Transform);
+        sheet.AddComponent<RectTransform>().Stretch();
+        UiBuild.Image(sheet, null, Color.Clear, takesPointer: true);
         var pill = UiBuild.Picture("Banner", banner.Transform, "UI/Panel", 0, 250, 620, 170, UiTheme.Panel.WithAlpha(0.92f)).Transform;
         UiBuild.Text("Line1", pill, "DRAG TO AIM", 0, 32, 580, 70, 50, UiTheme.Gold);
         UiBuild.Text("Line2", pill, "release to shoot the balls", 0, -34, 580, 50, UiTheme.BodySize);

@@ -10,6 +10,7 @@ internal static class DriverCommands
         PointerCommands.Register(registry);
         StateExpectations.Register(registry);
         ObjectExpectations.Register(registry);
+        ClockCommands.Register(registry);
         CaptureCommands.Register(registry);
     }
 }
