@@ -1,4 +1,5 @@
 using Zentarra.Game.Play.BottomRow;
+using static Zentarra.Game.Play.PlayFieldGeometry;
 using Zentarra.Game.PowerUps;
 using Zentarra.Game.Scenes.Templates;
 
@@ -15,13 +16,6 @@ public static class PowerBarBuilder
     /// and balls pass through both: a barrier that bounced balls would keep the volley from coming home.
     /// </summary>
     public const int NoTapLayer = 2;
-
-    /// <summary>Centre of the barrier: just above the line whose crossing loses the level.</summary>
-    public const float BlockY = -7.25f;
-    public const float BoardWidth = 13.3f;
-
-    /// <summary>Where the bottom-row collider starts before it climbs to the lowest row.</summary>
-    public const float BottomRowStartY = -7.2f;
 
     private const float BarY = 100f;
     private const float ButtonSize = 112f;
@@ -87,7 +81,7 @@ public static class PowerBarBuilder
 
         var burst = new GameObject("Burst", go.Transform);
         burst.AddComponent<RectTransform>().At(0.5f, 0.5f, 0, 0, ButtonSize, ButtonSize);
-        burst.Transform.LocalPosition = CanvasToWorld(360 + x, BarY + 4); // particles live in the world, over the button
+        burst.Transform.LocalPosition = CanvasToWorld(Canvas.ReferenceWidth / 2 + x, BarY + 4); // particles live in the world, over the button
         var fx = burst.AddComponent<ParticleEffect>();
         fx.Sprite = "Fx/Spark";
         fx.StartColor = Color.FromHex("#FFE066");
@@ -154,7 +148,7 @@ public static class PowerBarBuilder
     private static GameObject ExtraBallsEffect()
     {
         var go = new GameObject("ball");
-        go.Transform.Position = new Vector3(0, -8.42f, 0);
+        go.Transform.Position = new Vector3(0, LaunchY, 0);
         var fx = go.AddComponent<ParticleEffect>();
         fx.Sprite = "Balls/Ball";
         fx.StartColor = Color.White;
@@ -177,10 +171,10 @@ public static class PowerBarBuilder
         go.Transform.Position = new Vector3(0, BlockY, 0);
         var sprite = go.AddComponent<SpriteRenderer>();
         sprite.Sprite = "Board/Block";
-        sprite.Size = new Vector2(BoardWidth, 0.5f);
+        sprite.Size = new Vector2(InnerWidth, 0.5f);
         sprite.SortingOrder = 15;
         var box = go.AddComponent<BoxCollider2D>();
-        box.Size = new Vector2(BoardWidth, 0.16f);
+        box.Size = new Vector2(InnerWidth, 0.16f);
         box.DetectStaticOverlaps = true; // bricks are static: the barrier must notice them itself
         go.SetActive(false);
         return go;
@@ -193,13 +187,10 @@ public static class PowerBarBuilder
         var body = go.AddComponent<Rigidbody2D>();
         body.BodyType = BodyType.Kinematic;
         var box = go.AddComponent<BoxCollider2D>();
-        box.Size = new Vector2(BoardWidth - 0.3f, 0.2f);
+        box.Size = new Vector2(InnerWidth - 0.3f, 0.2f);
         box.IsTrigger = true;
         box.DetectStaticOverlaps = true;
         go.AddComponent<last_row_collider>().rb = body;
         go.AddComponent<BottomRowFollower>();
     }
-
-    /// <summary>Canvas units to world units: the canvas covers the camera's view.</summary>
-    private static Vector3 CanvasToWorld(float x, float y) => new((x - 360) * 0.02f, (y - 640) * 0.02f, 0);
 }

@@ -48,8 +48,8 @@ public sealed class BallSpawner : Behaviour
     /// The play field a mouse aims over (scene data): between the side walls and up to the top wall.
     /// A desktop player points at the brick they want, top rows included.
     /// </summary>
-    public float AimFieldHalfWidth = 6.65f;
-    public float AimFieldTop = 8.65f;
+    public float AimFieldHalfWidth = PlayFieldGeometry.InnerHalfWidth;
+    public float AimFieldTop = PlayFieldGeometry.InnerTopY;
 
     private Animator? resetAnimator;
 
