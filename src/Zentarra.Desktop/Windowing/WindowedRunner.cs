@@ -2,6 +2,7 @@ using Raylib_cs;
 using Zentarra.Desktop.Audio;
 using Zentarra.Desktop.Rendering;
 using Zentarra.Platform.Hosting;
+using Zentarra.Platform.Input;
 using Zentarra.Platform.Rendering;
 
 namespace Zentarra.Desktop.Windowing;
@@ -9,7 +10,8 @@ namespace Zentarra.Desktop.Windowing;
 /// <summary>
 /// Runs a host in the window: each frame reads the devices (when a person plays), runs the host's
 /// frame at the view's pixel size and draws the scene letterboxed at 9:16. Escape is the back key,
-/// F11 toggles full screen, focus changes reach the game.
+/// F11 toggles full screen, focus changes reach the game, and the game's target frame rate and its
+/// keep-running-in-background setting are honoured.
 /// </summary>
 public sealed class WindowedRunner : IGameRunner, IDisposable
 {
@@ -41,7 +43,9 @@ public sealed class WindowedRunner : IGameRunner, IDisposable
 
     public void RunFrame()
     {
-        if (Raylib.IsKeyPressed(KeyboardKey.F11)) window.ToggleFullScreen();
+        // A person's keys come from the keyboard; a script's from the input it set for this frame.
+        var keys = Mode == RunMode.Play ? KeyboardKeys.Pressed() : Host.Input.KeysPressed;
+        if ((keys & InputKeys.FullScreen) != 0) window.ToggleFullScreen();
         var view = window.View;
         Host.ScreenSize.Set(view.Width, view.Height);
 
@@ -50,11 +54,15 @@ public sealed class WindowedRunner : IGameRunner, IDisposable
             Host.SetFocus(window.IsFocused);
             var input = mouse.Read(window, view);
             input.BackPressed = Raylib.IsKeyPressed(KeyboardKey.Escape);
+            input.KeysPressed = keys;
             Host.Input = input;
         }
         if (window.CloseRequested) Host.QuitRequested = true;
+        window.TargetFrameRate = Host.TargetFrameRate;
 
-        Host.Frame(FrameClock.Next(Mode));
+        // A game that does not run in the background stands still behind other windows; it still draws.
+        var paused = Mode == RunMode.Play && !Host.IsFocused && !Host.RunInBackground;
+        if (!paused) Host.Frame(FrameClock.Next(Mode));
         audio?.Update();
 
         Raylib.BeginDrawing();

@@ -25,6 +25,12 @@ public static class GameInput
 
     public static bool BackPressed => State.BackPressed;
 
+    /// <summary>Whether <paramref name="key"/> went down in this frame.</summary>
+    public static bool KeyPressed(InputKeys key) => (State.KeysPressed & key) != 0;
+
+    /// <summary>Mouse-wheel notches of this frame: positive up, negative down.</summary>
+    public static float Wheel => State.Wheel;
+
     /// <summary>Fingers on the screen: one while the pointer is down or just went up.</summary>
     public static int TouchCount => State is { Pressed: true } or { Held: true } or { Released: true } ? 1 : 0;
 

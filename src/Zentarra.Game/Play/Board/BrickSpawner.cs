@@ -19,6 +19,9 @@ public sealed class BrickSpawner : Behaviour
     public int mult;
     public int lvl;
     public Color[] col = [];
+
+    // "BrickContainer" of the board being built.
+    private Transform? board;
     public UIText? lvlTxt;
     public UIText? lvlTxt2;
     public UIText? lvlTxt3;
@@ -57,24 +60,25 @@ public sealed class BrickSpawner : Behaviour
         }
 
         (mult, moves) = LevelTextReader.Numbers(mapText!);
+        board = GameObject.Find("BrickContainer")?.Transform;
         LevelTextReader.Cells(mapText!, CreateBrick);
         BoardBuilt = true;
         GameController.GameStarted = true;
         GameController.pause = false;
     }
 
-    public void CreateBrick(string bricks, int xpos, int ypos) => BoardCell.Build(bricks, xpos, ypos, col, mult);
+    public void CreateBrick(string bricks, int xpos, int ypos) => BoardCell.Build(bricks, xpos, ypos, col, mult, board ??= GameObject.Find("BrickContainer")?.Transform);
 
     public void MoveDownBricksRows()
     {
         var index = SceneManager.ActiveSceneBuildIndex;
-        if (index == 3 || index == 4) BoardGeometry.ShiftContainer(-0.5f);
+        if (index == 3 || index == 4) BoardContainer.Shift(-0.5f);
         Log.Write("Working");
     }
 
     public void MoveUpBricksRows()
     {
         var index = SceneManager.ActiveSceneBuildIndex;
-        if (index == 3 || index == 4) BoardGeometry.ShiftContainer(0.5f);
+        if (index == 3 || index == 4) BoardContainer.Shift(0.5f);
     }
 }
