@@ -23,7 +23,7 @@ public sealed class GetDown : Behaviour
         var next = BallMoveto.MoveTowards(new Vector2(p.X, p.Y), newPos, step);
         Transform.Position = new Vector3(next, 0);
 
-        if (SceneManager.ActiveSceneBuildIndex == 4)
+        if (GameModes.Challenge.IsActive)
         {
             var spawner = Challange_Brick_Spawner.Instance;
             if (spawner != null && !spawner.isSpawn) spawner.Create_Brick();

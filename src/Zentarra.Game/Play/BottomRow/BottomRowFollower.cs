@@ -17,7 +17,7 @@ public sealed class BottomRowFollower : Behaviour
     private float boardY;
     private bool climbedForEmptyBoard;
 
-    private static bool InChallenge => SceneManager.ActiveSceneBuildIndex == last_row_collider.ChallengeSceneIndex;
+    private static bool InChallenge => GameModes.Challenge.IsActive;
 
     protected override void FixedUpdate()
     {

@@ -12,8 +12,6 @@ namespace Zentarra.Game.Play.BottomRow;
 /// </summary>
 public sealed class last_row_collider : Behaviour
 {
-    public const int LevelSceneIndex = 3;
-    public const int ChallengeSceneIndex = 4;
 
     /// <summary>In the challenge, a collider that has climbed this high found nothing below: back to 0, and refill an empty board.</summary>
     public const float ChallengeResetHeight = 3f;
@@ -22,8 +20,6 @@ public sealed class last_row_collider : Behaviour
 
     public Rigidbody2D? rb;
     public List<GameObject> last_row = new();
-
-    private static int SceneIndex => SceneManager.ActiveSceneBuildIndex;
 
     protected override void Awake()
     {
@@ -38,7 +34,7 @@ public sealed class last_row_collider : Behaviour
 
     protected override void Update()
     {
-        if (SceneIndex != ChallengeSceneIndex || rb == null) return;
+        if (!GameModes.Challenge.IsActive || rb == null) return;
         var at = rb.Transform.Position;
         if (at.Y < ChallengeResetHeight) return;
         rb.Transform.Position = new Vector3(at.X, 0, 0);
@@ -52,11 +48,11 @@ public sealed class last_row_collider : Behaviour
     private void OnContact(Collider2D other)
     {
         var obj = other.GameObject;
-        if (SceneIndex == LevelSceneIndex)
+        if (GameModes.Level.IsActive)
         {
             if (obj.CompareTag("Brick") || obj.CompareTag("AddBall") || obj.CompareTag("Bomb")) Record(obj);
         }
-        else if (SceneIndex == ChallengeSceneIndex)
+        else if (GameModes.Challenge.IsActive)
         {
             if (obj.CompareTag("AddBall"))
             {
