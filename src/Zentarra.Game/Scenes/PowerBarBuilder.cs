@@ -36,23 +36,27 @@ public static class PowerBarBuilder
         back.RaycastTarget = true; // a press between the buttons still belongs to the bar, never to the aim
 
         var power = bar.AddComponent<PowerScript>();
-        (power.Get_Ball_Btn, power.ballTxt) = PowerButton(bar, "Get_Ball_Btn", "Power/Ball", "#1FB5A8", -2, power.DoubleBall);
-        (power.Hammer_Btn, power.hammerTxt) = PowerButton(bar, "Hammer_Btn", "Power/Hammer", "#F39A2B", -1, power.Hammer);
-        (power.Rocket_Btn, power.rocketTxt) = PowerButton(bar, "Rocket_Btn", "Power/Rocket", "#EC4E6A", 0, power.Rocket);
-        (power.Timer_Btn, power.lineTxt) = PowerButton(bar, "Timer_Btn", "Power/Line", "#8B5CF6", 1, power.Line);
-        (power.block_Btn, power.blockTxt) = PowerButton(bar, "block_Btn", "Power/Block", "#2E9BE8", 2, power.BlockCreate);
+        (power.Get_Ball_Btn, power.ballTxt) = PowerButton(bar, "Get_Ball_Btn", PowerUp.ExtraBalls.PackPrice, "Power/Ball", "#1FB5A8", -2, power.DoubleBall);
+        (power.Hammer_Btn, power.hammerTxt) = PowerButton(bar, "Hammer_Btn", PowerUp.Hammer.PackPrice, "Power/Hammer", "#F39A2B", -1, power.Hammer);
+        (power.Rocket_Btn, power.rocketTxt) = PowerButton(bar, "Rocket_Btn", PowerUp.Rocket.PackPrice, "Power/Rocket", "#EC4E6A", 0, power.Rocket);
+        (power.Timer_Btn, power.lineTxt) = PowerButton(bar, "Timer_Btn", PowerUp.TimeLine.PackPrice, "Power/Line", "#8B5CF6", 1, power.Line);
+        (power.block_Btn, power.blockTxt) = PowerButton(bar, "block_Btn", PowerUp.Block.PackPrice, "Power/Block", "#2E9BE8", 2, power.BlockCreate);
 
         power.hammer = HammerEffect();
         power.rocket = RocketEffect();
         power.ball = ExtraBallsEffect();
         power.block = BlockBarrier();
         power.BrickContainer = GameObject.Find("BrickContainer")?.Transform;
+        power.notice = Notice(bar);
         BottomRowCollider();
         return power;
     }
 
-    /// <summary>A round button: child 0 its icon, 1 the empty-stock badge, 2 the purchase burst, 3 the stock count.</summary>
-    private static (Button, UIText) PowerButton(GameObject bar, string name, string icon, string colour, int slot, Action press)
+    /// <summary>
+    /// A round button: child 0 its icon, 1 the empty-stock badge, 2 the purchase burst, 3 the stock
+    /// count. The badge is a price tag: it shows while the next press buys, so it says what it costs.
+    /// </summary>
+    private static (Button, UIText) PowerButton(GameObject bar, string name, int price, string icon, string colour, int slot, Action press)
     {
         var x = slot * ButtonSpacing;
         var go = new GameObject(name, bar.Transform);
@@ -69,9 +73,10 @@ public static class PowerBarBuilder
         glyph.AddComponent<RectTransform>().At(0.5f, 0.5f, 0, 4, 70, 70);
         glyph.AddComponent<Image>().Sprite = icon;
 
-        var badge = new GameObject("Badge", go.Transform);
-        badge.AddComponent<RectTransform>().At(1, 1, -10, -10, 40, 40);
-        badge.AddComponent<Image>().Sprite = "UI/Badge";
+        var badge = UiBuild.Box("Badge", go.Transform, 0.5f, 1, 0, 2, 96, 34);
+        UiBuild.Image(badge, "UI/Pill", UiTheme.Gold);
+        UiBuild.Picture("Coin", badge.Transform, "UI/Coin", -28, 0, 26, 26);
+        UiBuild.Text("Price", badge.Transform, price.ToString(System.Globalization.CultureInfo.InvariantCulture), 12, 0, 60, 30, 24, UiTheme.Background);
         badge.SetActive(false);
 
         var burst = new GameObject("Burst", go.Transform);
@@ -95,6 +100,16 @@ public static class PowerBarBuilder
         label.FontSize = 24;
         label.Color = Color.White;
         return (button, label);
+    }
+
+    /// <summary>The bar's short notice ("Not enough coins"), a pill just above the bar, hidden until needed.</summary>
+    private static UIText Notice(GameObject bar)
+    {
+        var pill = UiBuild.Box("Notice", bar.Transform, 0.5f, 1, 0, 48, 460, 56);
+        UiBuild.Image(pill, "UI/Pill", UiTheme.Panel.WithAlpha(0.95f));
+        var text = UiBuild.Text("Text", pill.Transform, "", 0, 0, 440, 50, 28, UiTheme.Text);
+        pill.SetActive(false);
+        return text;
     }
 
     private static GameObject HammerEffect()

@@ -13,13 +13,18 @@ namespace Zentarra.Game.Play.BottomRow;
 public sealed class last_row_collider : Behaviour
 {
 
-    /// <summary>In the challenge, a collider that has climbed this high found nothing below: back to 0, and refill an empty board.</summary>
+    /// <summary>In the challenge, a collider sent this high over an empty board goes back to 0 and has the board refilled.</summary>
     public const float ChallengeResetHeight = 3f;
 
     public static last_row_collider? instance { get => RunSession.Current.last_row_colliderInstance; set => RunSession.Current.last_row_colliderInstance = value; }
 
     public Rigidbody2D? rb;
     public List<GameObject> last_row = new();
+
+    private Transform? board;
+
+    /// <summary>Whether a clearing now would remove anything: a recorded object is still on the board.</summary>
+    public bool HasSomethingToClear => last_row.Exists(static o => o.IsAlive && !o.IsDestroyPending);
 
     protected override void Awake()
     {
@@ -37,6 +42,9 @@ public sealed class last_row_collider : Behaviour
         if (!GameModes.Challenge.IsActive || rb == null) return;
         var at = rb.Transform.Position;
         if (at.Y < ChallengeResetHeight) return;
+        // Rows come in near the top of the field: a collider up there is on a row, not done searching.
+        board ??= GameObject.Find("BrickContainer")?.Transform;
+        if (BottomRowFollower.LowestRowY(board) != null) return;
         rb.Transform.Position = new Vector3(at.X, 0, 0);
         GameController.Instance?.Spawn_Block();
     }

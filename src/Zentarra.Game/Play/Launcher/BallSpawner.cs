@@ -254,6 +254,10 @@ public sealed class BallSpawner : Behaviour
     /// <summary>Calls every ball of the volley home and stops the launching.</summary>
     public void ResetBalls()
     {
+        // Between turns and during the board's glide every ball is home: there is nothing to call
+        // back, and marking the first ball as back would end the turn once more, and in the
+        // challenge bring one more row onto the one just made.
+        if (!Wall.Shooting || GetDown.Move) return;
         Wall.firstHit = true;
         stop = true;
         foreach (var ball in list)
