@@ -8,12 +8,12 @@ internal static class FrameCommands
         driver.AddCommand("load", Load);
         driver.AddCommand("frames", (ctx, args) =>
         {
-            ScriptArgs.Count(args, 1, 1, "frames N");
-            ctx.RunFrames(ScriptArgs.NonNegativeInt(args[0], "the number of frames"));
+            ScriptArgs.Count(args, 1, 1, "frames N (N at most 216000)");
+            ctx.RunFrames(ScriptArgs.Frames(args[0], "the number of frames"));
         });
         driver.AddCommand("wait", (ctx, args) =>
         {
-            ScriptArgs.Count(args, 1, 1, "wait SECONDS");
+            ScriptArgs.Count(args, 1, 1, "wait SECONDS (at most 3600)");
             ctx.RunFor(ScriptArgs.Seconds(args[0], "the time"));
         });
         driver.AddCommand("until", (ctx, args) => Until(driver, ctx, args));
