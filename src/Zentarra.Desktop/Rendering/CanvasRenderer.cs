@@ -1,5 +1,6 @@
 using Raylib_cs;
 using Zentarra.Platform.Core;
+using Zentarra.Platform.Rendering;
 using Zentarra.Platform.UI;
 using Image = Zentarra.Platform.UI.Image;
 
@@ -7,7 +8,7 @@ namespace Zentarra.Desktop.Rendering;
 
 /// <summary>
 /// Draws a canvas's elements in tree order (later siblings on top): images with their fill,
-/// texts with their alignment, and the look of buttons — darker while pressed, grey and faded
+/// texts with their alignment, particle bursts, and the look of buttons — darker while pressed, grey and faded
 /// while not interactable. The pages of a paging view are clipped to it.
 /// </summary>
 internal static class CanvasRenderer
@@ -36,6 +37,7 @@ internal static class CanvasRenderer
                 {
                     case Image image: DrawImage(image, rect, projection, shade, alpha); break;
                     case UIText text: DrawText(text, rect, projection, shade, alpha); break;
+                    case ParticleEffect effect: DrawParticles(effect, rect, projection); break;
                 }
             }
         }
@@ -59,6 +61,22 @@ internal static class CanvasRenderer
         if (image.Sprite == null) Raylib.DrawRectangleRec(dest, tint);
         else SpriteArt.Draw(image.Sprite, dest, -image.Transform.Rotation, tint);
         if (clipped) ViewClip.Pop(projection.View);
+    }
+
+    /// <summary>A burst on the interface: its particles move in canvas units about the element's centre.</summary>
+    private static void DrawParticles(ParticleEffect effect, RectTransform rect, in ViewProjection projection)
+    {
+        var particles = effect.Particles;
+        if (particles.Length == 0) return;
+        var centre = rect.ScaledRect.Center;
+        var scale = projection.CanvasScale;
+        for (var i = 0; i < particles.Length; i++)
+        {
+            ref readonly var p = ref particles[i];
+            var at = projection.CanvasToWindow(new UIRect(centre.X + p.Position.X, centre.Y + p.Position.Y, 0, 0));
+            var size = p.Size * scale;
+            SpriteArt.DrawCentred(effect.Sprite, at.X, at.Y, size, size, p.Spin, p.Color.ToRaylib());
+        }
     }
 
     private static Rectangle FillClip(Rectangle dest, float fill, FillMethod method) => method == FillMethod.Vertical

@@ -25,6 +25,8 @@ public static class SpriteArt
         PowerArt.Register(Add);
         MetaArt.Register(Add);
         EffectArt.Register(Add);
+        HomeArt.Register(Add);
+        HomeIconArt.Register(Add);
     }
 
     private static void Add(string name, SpriteDrawer drawer)

@@ -1,0 +1,7 @@
+namespace Zentarra.Game.Scenes.Home;
+
+// STUB until shop-quests lands: their version of this file replaces it.
+public static class BallScreenBuilder
+{
+    public static void Build(GameObject panel) { }
+}
