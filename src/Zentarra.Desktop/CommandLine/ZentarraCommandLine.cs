@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Invocation;
 using Zentarra.Platform.Device;
 using Zentarra.Desktop.Rendering;
 using Zentarra.Game.Play.Levels;
@@ -19,7 +20,7 @@ public static class ZentarraCommandLine
         {
             var code = parsed.Invoke(new InvocationConfiguration { Output = output, Error = error, EnableDefaultExceptionHandler = false });
             // A usage error (System.CommandLine has said what) is not a failed check: 1 stays for those.
-            return parsed.Errors.Count > 0 ? ExitCodes.Error : code;
+            return parsed.Action is ParseErrorAction ? ExitCodes.Error : code;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -71,7 +72,8 @@ public static class ZentarraCommandLine
         };
         root.SetAction(r => PlayCommand.Run(r.GetValue(rootDataDir), r.GetValue(clock), error));
 
-        root.Add(Drive(output, error));
+        var drive = Drive(output, error);
+        root.Add(drive);
         root.Add(Shoot(output, error));
         root.Add(CheckLevels(output));
         root.Add(GenerateLevels(output, error));
@@ -81,6 +83,7 @@ public static class ZentarraCommandLine
         root.Add(IconsCommand.Create(output, error));
         root.Add(Bench.BenchCommands.Bench());
         root.Add(Bench.BenchCommands.Probe());
+        DriveReferenceHelp.AddTo(root, drive, output);
         return root;
     }
 
