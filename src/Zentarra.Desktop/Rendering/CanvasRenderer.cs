@@ -1,5 +1,6 @@
 using Raylib_cs;
 using Zentarra.Platform.Core;
+using Zentarra.Platform.Rendering;
 using Zentarra.Platform.UI;
 using Image = Zentarra.Platform.UI.Image;
 
@@ -36,6 +37,7 @@ internal static class CanvasRenderer
                 {
                     case Image image: DrawImage(image, rect, projection, shade, alpha); break;
                     case UIText text: DrawText(text, rect, projection, shade, alpha); break;
+                    case ParticleEffect { ParticleCount: > 0 } effect: DrawParticles(effect, rect, projection); break;
                 }
             }
         }
@@ -59,6 +61,25 @@ internal static class CanvasRenderer
     private static Rectangle FillClip(Rectangle dest, float fill, FillMethod method) => method == FillMethod.Vertical
         ? new Rectangle(dest.X, dest.Y + dest.Height * (1f - fill), dest.Width, dest.Height * fill)
         : new Rectangle(dest.X, dest.Y, dest.Width * fill, dest.Height);
+
+    /// <summary>
+    /// An effect on an interface element lives in canvas units: its particles spread from the centre of
+    /// the element's rectangle, as far from it as they have moved from the emitter.
+    /// </summary>
+    private static void DrawParticles(ParticleEffect effect, RectTransform rect, in ViewProjection projection)
+    {
+        var r = rect.ScaledRect;
+        var centre = new System.Numerics.Vector2(r.X + r.Width / 2f, r.Y + r.Height / 2f);
+        var origin = effect.Transform.Position;
+        var particles = effect.Particles;
+        for (var i = 0; i < particles.Length; i++)
+        {
+            ref readonly var p = ref particles[i];
+            var at = centre + new System.Numerics.Vector2(p.Position.X - origin.X, p.Position.Y - origin.Y);
+            var dest = projection.CanvasToWindow(new UIRect(at.X - p.Size / 2f, at.Y - p.Size / 2f, p.Size, p.Size));
+            SpriteArt.Draw(effect.Sprite, dest, p.Spin, p.Color.ToRaylib());
+        }
+    }
 
     private static void DrawText(UIText text, RectTransform rect, in ViewProjection projection, float shade, float alpha)
     {

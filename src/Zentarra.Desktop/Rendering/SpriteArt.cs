@@ -25,6 +25,7 @@ public static class SpriteArt
         PowerArt.Register(Add);
         MetaArt.Register(Add);
         EffectArt.Register(Add);
+        ShopArt.Register(Add);
     }
 
     private static void Add(string name, SpriteDrawer drawer)
