@@ -1,4 +1,3 @@
-using Zentarra.Game.Play;
 using Zentarra.Game.Presentation.Sound;
 using Zentarra.Game.Scenes;
 using Zentarra.Game.Scenes.Challenge;
@@ -21,7 +20,7 @@ public static class ZentarraGame
     public static GameApp CreateApp()
     {
         // The sound manager and the music live for the whole run, from its first scene on.
-        var app = new GameApp { ResetStatics = PlayStatics.Reset, Started = static _ => SoundObjects.Ensure() };
+        var app = new GameApp { Started = static _ => SoundObjects.Ensure() };
         app.AddScene(0, StartupSceneName, static () => { });
         app.AddScene(1, HomeSceneName, HomeSceneBuilder.Build);
         app.AddScene(2, MenuSceneName, static () => { });

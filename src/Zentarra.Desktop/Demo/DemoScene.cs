@@ -9,7 +9,7 @@ namespace Zentarra.Desktop.Demo;
 
 /// <summary>
 /// A small scene that shows every kind of thing the renderer draws (bricks with labels, walls, a
-/// ball with its aim dots, particles, a top bar, buttons in their looks), to check the window
+/// ball with its aim dots, particles, a top bar, buttons in their looks, a paging view caught between two pages), to check the window
 /// against. Not part of the game's scene list; `zentarra shoot demo FILE` shows it.
 /// </summary>
 public static class DemoScene
@@ -123,6 +123,38 @@ public static class DemoScene
         movesText.Text = "x24";
         movesText.FontSize = 40;
         movesText.Alignment = TextAlignment.Right;
+
+        Pager(canvas.Transform);
+    }
+
+    /// <summary>Three pages of level buttons caught between two pages, so the view's clipping shows.</summary>
+    private static void Pager(Transform parent)
+    {
+        var viewObj = Element("Pager", parent, 0.5f, 0f, 0, 330, 460, 200);
+        viewObj.AddComponent<Image>().Color = new Color(1, 1, 1, 0.08f);
+        var view = viewObj.AddComponent<PagingScrollView>();
+        var content = Element("Container", viewObj.Transform, 0.5f, 0.5f, 0, 0, 0, 0);
+        for (var page = 0; page < 3; page++)
+        {
+            var pageObj = Element((page + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), content.Transform, 0.5f, 0.5f, 0, 0, 0, 0);
+            for (var i = 0; i < 4; i++)
+            {
+                var level = page * 4 + i + 1;
+                var button = Element(level.ToString(System.Globalization.CultureInfo.InvariantCulture), pageObj.Transform, 0.5f, 0.5f, -165 + 110 * i, 0, 90, 90);
+                button.AddComponent<Image>().Sprite = level <= 6 ? "Level/Unlock" : "Level/Lock";
+                button.AddComponent<Button>();
+                var label = Element("Text", button.Transform, 0.5f, 0.5f, 0, 0, 90, 90);
+                var labelText = label.AddComponent<UIText>();
+                labelText.Text = level.ToString(System.Globalization.CultureInfo.InvariantCulture);
+                labelText.FontSize = 34;
+            }
+        }
+        view.Begin(0);
+        var rect = content.GetComponent<RectTransform>()!;
+        rect.AnchoredPosition = new Vector2(-0.4f * 460, 0);
+
+        var dots = Element("PageDots", parent, 0.5f, 0f, 0, 205, 200, 30);
+        dots.AddComponent<PageIndicator>().View = view;
     }
 
     private static void Button(Transform parent, string name, float x, string icon, bool interactable)

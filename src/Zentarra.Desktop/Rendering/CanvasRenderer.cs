@@ -9,7 +9,7 @@ namespace Zentarra.Desktop.Rendering;
 /// <summary>
 /// Draws a canvas's elements in tree order (later siblings on top): images with their fill,
 /// texts with their alignment, and the look of buttons — darker while pressed, grey and faded
-/// while not interactable.
+/// while not interactable. The pages of a paging view are clipped to it.
 /// </summary>
 internal static class CanvasRenderer
 {
@@ -41,8 +41,13 @@ internal static class CanvasRenderer
                 }
             }
         }
+        // A paging view shows only what lies inside it.
+        var view = obj.GetComponent<PagingScrollView>();
+        var clip = view is { Enabled: true };
+        if (clip) ViewClip.Push(projection.CanvasToWindow(view!.Viewport.ScaledRect), projection.View);
         var children = obj.Transform.Children;
         for (var i = 0; i < children.Count; i++) Visit(children[i].GameObject, projection, shade, alpha);
+        if (clip) ViewClip.Pop(projection.View);
     }
 
     private static void DrawImage(Image image, RectTransform rect, in ViewProjection projection, float shade, float alpha)

@@ -16,8 +16,6 @@ public sealed class SceneRenderer
     /// <summary>The bars around the 9:16 view in a window of another shape.</summary>
     public static readonly Color LetterboxColor = new(6, 9, 22, 255);
 
-    private static readonly Zentarra.Platform.Core.Color NoCameraBackground = Zentarra.Platform.Core.Color.FromHex("#101933");
-
     private readonly SceneSnapshot snapshot = new();
 
     public void Draw(GameHost host, ViewRect view)
@@ -25,7 +23,7 @@ public sealed class SceneRenderer
         Raylib.ClearBackground(LetterboxColor);
         var camera = Camera.Main;
         var projection = new ViewProjection(view, camera);
-        Raylib.DrawRectangle(view.X, view.Y, view.Width, view.Height, (camera?.Background ?? NoCameraBackground).ToRaylib());
+        Raylib.DrawRectangle(view.X, view.Y, view.Width, view.Height, (camera?.Background ?? Camera.DefaultBackground).ToRaylib());
 
         snapshot.Gather(host.Roots);
         ViewClip.Begin(view);

@@ -6,7 +6,7 @@ namespace Zentarra.Desktop.Windowing;
 /// <summary>
 /// The mouse as the finger. A press counts when it begins inside the game view; from then the
 /// pointer is held until the button goes up, wherever it is dragged. Positions are view pixels
-/// with the origin at the bottom left.
+/// with the origin at the bottom left. The wheel counts while the pointer is over the view.
 /// </summary>
 internal sealed class MousePointer
 {
@@ -29,6 +29,7 @@ internal sealed class MousePointer
             down = false;
             input.Released = true;
         }
+        if (inside) input.Wheel = Raylib.GetMouseWheelMove();
         input.Held = down;
         input.Present = inside || down;
         return input;

@@ -2,6 +2,7 @@ using Raylib_cs;
 using Zentarra.Desktop.Audio;
 using Zentarra.Desktop.Rendering;
 using Zentarra.Platform.Hosting;
+using Zentarra.Platform.Input;
 using Zentarra.Platform.Rendering;
 
 namespace Zentarra.Desktop.Windowing;
@@ -26,7 +27,7 @@ public sealed class WindowedRunner : IGameRunner, IDisposable
         Mode = mode;
         if (audio != null) host.Audio = audio;
         var view = window.View;
-        Screen.Set(view.Width, view.Height);
+        host.ScreenSize.Set(view.Width, view.Height);
     }
 
     public GameHost Host { get; }
@@ -41,15 +42,18 @@ public sealed class WindowedRunner : IGameRunner, IDisposable
 
     public void RunFrame()
     {
-        if (Raylib.IsKeyPressed(KeyboardKey.F11)) window.ToggleFullScreen();
+        // A person's keys come from the keyboard; a script's from the input it set for this frame.
+        var keys = Mode == RunMode.Play ? KeyboardKeys.Pressed() : Host.Input.KeysPressed;
+        if ((keys & InputKeys.FullScreen) != 0) window.ToggleFullScreen();
         var view = window.View;
-        Screen.Set(view.Width, view.Height);
+        Host.ScreenSize.Set(view.Width, view.Height);
 
         if (Mode == RunMode.Play)
         {
             Host.SetFocus(window.IsFocused);
             var input = mouse.Read(window, view);
             input.BackPressed = Raylib.IsKeyPressed(KeyboardKey.Escape);
+            input.KeysPressed = keys;
             Host.Input = input;
         }
         if (window.CloseRequested) Host.QuitRequested = true;

@@ -13,7 +13,7 @@ namespace Zentarra.Game.PowerUps;
 /// </summary>
 public sealed partial class PowerScript : Behaviour
 {
-    public static PowerScript? instance;
+    public static PowerScript? instance { get => RunSession.Current.PowerScriptInstance; set => RunSession.Current.PowerScriptInstance = value; }
 
     public UIText? ballTxt, hammerTxt, rocketTxt, lineTxt, blockTxt;
     public GameObject? ball;

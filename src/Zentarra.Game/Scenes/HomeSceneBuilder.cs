@@ -13,15 +13,15 @@ public static class HomeSceneBuilder
         camera.Tag = "MainCamera";
         camera.AddComponent<Camera>();
 
-        var canvas = UiParts.Screen("Canvas", 0, shown: true);
+        var canvas = UiBuild.Screen("Canvas", 0, shown: true);
         var level = Math.Max(1, PlayerKeys.Level.Get());
         var finished = Resources.LoadText("Levels/Level" + level) == null;
-        UiParts.Text("Title", canvas.Transform, "ZENTARRA", 0, 300, 640, 120, 96, UiParts.Gold);
-        UiParts.Text("LevelText", canvas.Transform, finished ? "ALL LEVELS DONE" : "LEVEL " + level, 0, 120, 640, 80, 56);
-        UiParts.PillButton("Play_Button", canvas.Transform, 0, -40, 400, 120, UiParts.Green, "UI/Play", "PLAY",
+        UiBuild.Text("Title", canvas.Transform, "ZENTARRA", 0, 300, 640, 120, 96, UiTheme.Gold);
+        UiBuild.Text("LevelText", canvas.Transform, finished ? "ALL LEVELS DONE" : "LEVEL " + level, 0, 120, 640, 80, UiTheme.TitleSize);
+        UiBuild.PillButton("Play_Button", canvas.Transform, 0, -40, 400, 120, UiTheme.Green, "UI/Play", "PLAY",
             () => SceneManager.LoadScene(ZentarraGame.PlaySceneName));
         var challenge = canvas.AddComponent<Challange_Ui_Button_Script>();
-        UiParts.PillButton("Challenge_Button", canvas.Transform, 0, -190, 400, 120, UiParts.Orange, "UI/StarIcon", "CHALLENGE",
+        UiBuild.PillButton("Challenge_Button", canvas.Transform, 0, -190, 400, 120, UiTheme.Orange, "UI/StarIcon", "CHALLENGE",
             challenge.Classic_Mode_BTN);
     }
 }

@@ -94,7 +94,7 @@ public static class PowerBarBuilder
         count.AddComponent<RectTransform>().At(0.5f, 0, 0, 2, 56, 30);
         var pill = count.AddComponent<Image>();
         pill.Sprite = "UI/Pill";
-        pill.Color = Color.FromHex("#101933");
+        pill.Color = UiTheme.Background;
         var text = new GameObject("Text", count.Transform);
         text.AddComponent<RectTransform>().Stretch();
         var label = text.AddComponent<UIText>();

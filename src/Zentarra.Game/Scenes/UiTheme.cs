@@ -9,7 +9,7 @@ public static class UiTheme
     // ---- Colours ------------------------------------------------------------------------------
 
     /// <summary>The deep navy every screen is drawn on; the engine clears to the same colour where no camera is.</summary>
-    public static readonly Color Background = Color.FromHex("#101933");
+    public static readonly Color Background = Camera.DefaultBackground;
 
     /// <summary>Panels, badges and banners: a shade lighter than the background.</summary>
     public static readonly Color Panel = Color.FromHex("#1E2A55");

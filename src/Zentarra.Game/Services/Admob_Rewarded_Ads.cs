@@ -9,7 +9,7 @@ namespace Zentarra.Game.Services;
 /// </summary>
 public sealed class Admob_Rewarded_Ads : Behaviour
 {
-    public static Admob_Rewarded_Ads? instance;
+    public static Admob_Rewarded_Ads? instance { get => RunSession.Current.Admob_Rewarded_AdsInstance; set => RunSession.Current.Admob_Rewarded_AdsInstance = value; }
 
     public bool isTest;
 

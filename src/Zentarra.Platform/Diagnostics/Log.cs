@@ -1,33 +1,30 @@
+using Zentarra.Platform.Hosting;
+
 namespace Zentarra.Platform.Diagnostics;
 
 /// <summary>
-/// The diagnostic log. Every line goes to each registered sink (console, log file) and into a
-/// bounded in-memory list that tests and the scripted driver read back.
+/// The diagnostic log. Every line goes to each registered sink (console, log file) and is kept in
+/// memory for tests and the scripted driver to read back: with the running host's lines when a
+/// host is current (so hosts side by side keep their lines apart), else with the process's own.
 /// </summary>
 public static class Log
 {
-    private const int MaxKeptLines = 20000;
-    private static readonly List<string> lines = new();
+    private static readonly LogLines withoutHost = new();
     private static readonly List<Action<string>> sinks = new();
     private static readonly object gate = new();
 
-    /// <summary>Lines written since the last <see cref="Reset"/> (oldest dropped past a bound).</summary>
-    public static IReadOnlyList<string> Lines
-    {
-        get { lock (gate) return lines.ToArray(); }
-    }
+    private static LogLines Kept => GameHost.Current?.LogLines ?? withoutHost;
 
-    public static int Count { get { lock (gate) return lines.Count; } }
+    /// <summary>Lines kept since the last clear (oldest dropped past a bound).</summary>
+    public static IReadOnlyList<string> Lines => Kept.Snapshot();
+
+    public static int Count => Kept.Count;
 
     public static void Write(string line)
     {
+        Kept.Add(line);
         Action<string>[] targets;
-        lock (gate)
-        {
-            if (lines.Count >= MaxKeptLines) lines.RemoveRange(0, MaxKeptLines / 4);
-            lines.Add(line);
-            targets = sinks.ToArray();
-        }
+        lock (gate) targets = sinks.ToArray();
         foreach (var sink in targets)
         {
             try { sink(line); } catch { /* a broken sink never stops the game */ }
@@ -37,11 +34,12 @@ public static class Log
     public static void AddSink(Action<string> sink) { lock (gate) sinks.Add(sink); }
     public static void RemoveSink(Action<string> sink) { lock (gate) sinks.Remove(sink); }
 
-    /// <summary>Forgets kept lines and sinks; a fresh host starts from here.</summary>
+    /// <summary>Forgets the kept lines in reach and every sink.</summary>
     public static void Reset()
     {
-        lock (gate) { lines.Clear(); sinks.Clear(); }
+        Kept.Clear();
+        lock (gate) sinks.Clear();
     }
 
-    public static void ClearLines() { lock (gate) lines.Clear(); }
+    public static void ClearLines() => Kept.Clear();
 }

@@ -1,12 +1,23 @@
 namespace Zentarra.Platform.Hosting;
 
-/// <summary>The application as the game sees it.</summary>
+/// <summary>The application as the game sees it: the running host's settings of the run.</summary>
 public static class Application
 {
-    /// <summary>The frame rate the window host aims for.</summary>
-    public static int TargetFrameRate { get; set; } = 60;
+    private static GameHost RunningHost =>
+        GameHost.Current ?? throw new InvalidOperationException("No game host is running.");
 
-    public static bool RunInBackground { get; set; } = true;
+    /// <summary>The frame rate the window host aims for.</summary>
+    public static int TargetFrameRate
+    {
+        get => GameHost.Current?.TargetFrameRate ?? GameHost.DefaultTargetFrameRate;
+        set => RunningHost.TargetFrameRate = value;
+    }
+
+    public static bool RunInBackground
+    {
+        get => GameHost.Current?.RunInBackground ?? true;
+        set => RunningHost.RunInBackground = value;
+    }
 
     /// <summary>Never inside a development editor on the desktop.</summary>
     public static bool IsEditor => false;
@@ -17,11 +28,5 @@ public static class Application
     public static void Quit()
     {
         if (GameHost.Current != null) GameHost.Current.QuitRequested = true;
-    }
-
-    internal static void Reset()
-    {
-        TargetFrameRate = 60;
-        RunInBackground = true;
     }
 }

@@ -3,7 +3,7 @@ using Zentarra.Platform.Scenes;
 
 namespace Zentarra.Platform.Hosting;
 
-/// <summary>What a game gives the host: its scenes, its templates and how to reset its static state.</summary>
+/// <summary>What a game gives the host: its scenes, and its templates.</summary>
 public sealed class GameApp
 {
     private readonly List<SceneDefinition> scenes = new();
@@ -11,9 +11,6 @@ public sealed class GameApp
 
     public IReadOnlyList<SceneDefinition> Scenes => scenes;
     public IReadOnlyCollection<Template> Templates => templates.Values;
-
-    /// <summary>Run by every new host before anything else: a fresh host is a fresh application run.</summary>
-    public Action? ResetStatics { get; set; }
 
     /// <summary>Run once the host is ready (the game registers sounds and makes what lives for the whole run).</summary>
     public Action<GameHost>? Started { get; set; }

@@ -8,6 +8,7 @@ using Zentarra.Platform.Rendering;
 using Zentarra.Platform.Scenes;
 using Zentarra.Platform.Storage;
 using Zentarra.Platform.Timing;
+using Zentarra.Platform.Tweening;
 using Zentarra.Platform.UI;
 
 namespace Zentarra.Platform.Hosting;
@@ -38,32 +39,71 @@ public sealed class GameHost : IDisposable
 
     public GameHost(GameApp app, IPreferenceStore store, HostOptions? options = null)
     {
-        Current = this;
+        MakeCurrent();
         App = app;
         Store = store;
         Options = options ?? new HostOptions();
-        Time.Reset();
-        GameInput.Reset();
-        Application.Reset();
-        GameRandom.Reset(Options.Seed);
-        Screen.Set(Options.ScreenWidth, Options.ScreenHeight);
+        Scheduler = new Scheduler(Clock);
+        Random = Options.Seed is { } seed ? new Random(seed) : new Random();
+        ScreenSize.Set(Options.ScreenWidth, Options.ScreenHeight);
         Physics = new PhysicsWorld();
         Events = new EventSystem(this);
         deliverCollision = DeliverCollision;
         deliverTrigger = DeliverTrigger;
-        app.ResetStatics?.Invoke();
         app.Started?.Invoke(this);
     }
 
-    /// <summary>The host whose objects are being made and run (one at a time per process).</summary>
-    public static GameHost? Current { get; private set; }
+    // Which host the engine's static doors (Time, GameInput, Screen, SceneManager, Prefs ...) and the
+    // game's static flags lead to. It is per async flow, never per process: a host makes itself
+    // current where it was made and around each of its frames and scene loads, so a test or a
+    // worker thread that runs its own host sees only that host, and two hosts on two threads never
+    // see each other's state. While a frame runs, a per-thread field answers first: it is cheaper
+    // to read than the flow's value, and a frame never leaves its thread.
+    private static readonly AsyncLocal<GameHost?> ambient = new();
+    [ThreadStatic] private static GameHost? inFrame;
+
+    /// <summary>The host whose objects are being made and run in this thread or async flow.</summary>
+    public static GameHost? Current => inFrame ?? ambient.Value;
+
+    private void MakeCurrent()
+    {
+        // Setting a flow's value allocates, so it is set only when it changes.
+        if (ambient.Value != this) ambient.Value = this;
+    }
+
+    /// <summary>The default of <see cref="TargetFrameRate"/>.</summary>
+    public const int DefaultTargetFrameRate = 60;
 
     public GameApp App { get; }
     public IPreferenceStore Store { get; }
     public HostOptions Options { get; }
     public PhysicsWorld Physics { get; private set; }
     public EventSystem Events { get; }
-    public Scheduler Scheduler { get; } = new();
+    public Scheduler Scheduler { get; }
+    public TweenRunner Tweens { get; } = new();
+
+    /// <summary>Game time, real time, the frame count and the time scale of this run.</summary>
+    public GameClock Clock { get; } = new();
+
+    /// <summary>What the behaviours read as this frame's pointer and keys.</summary>
+    public FrameInput FrameInput { get; } = new();
+
+    /// <summary>The game view in pixels.</summary>
+    public ScreenSize ScreenSize { get; } = new();
+
+    /// <summary>The run's random source (seeded from <see cref="HostOptions.Seed"/>).</summary>
+    public Random Random { get; internal set; }
+
+    /// <summary>Only for how things look (particle spreads): never moves the game's own random numbers.</summary>
+    internal Random VisualRandom { get; } = new(12345);
+
+    /// <summary>The frame rate the window host aims for.</summary>
+    public int TargetFrameRate { get; set; } = DefaultTargetFrameRate;
+
+    public bool RunInBackground { get; set; } = true;
+
+    /// <summary>The log lines written while this host was current (oldest dropped past a bound).</summary>
+    public LogLines LogLines { get; } = new();
     public IAudioOutput? Audio { get; set; }
     public SceneDefinition? ActiveScene { get; private set; }
     public bool QuitRequested { get; set; }
@@ -71,6 +111,22 @@ public sealed class GameHost : IDisposable
 
     /// <summary>The pointer and keys for the next frame; the window host or the driver writes it.</summary>
     public PointerInput Input { get; set; }
+
+    /// <summary>
+    /// The game's own state of this run (its static flags and registered instances), made on first
+    /// use, so a fresh host starts a fresh run and no list of values needs resetting by hand.
+    /// </summary>
+    public T Session<T>() where T : class, new()
+    {
+        if (session is T mine) return mine;
+        if (session != null)
+            throw new InvalidOperationException($"This host's session is a {session.GetType().Name}, not a {typeof(T).Name}.");
+        var made = new T();
+        session = made;
+        return made;
+    }
+
+    private object? session;
 
     public Dictionary<string, string> ResourceOverrides { get; } = new(StringComparer.Ordinal);
     internal List<(Vector2, Vector2)> DottedSegments { get; } = new();
@@ -86,18 +142,23 @@ public sealed class GameHost : IDisposable
     /// <summary>Runs one frame of <paramref name="frameSeconds"/> real seconds.</summary>
     public void Frame(float frameSeconds)
     {
-        Current = this;
-        Time.FrameCount++;
-        Time.UnscaledDeltaTime = frameSeconds;
-        Time.UnscaledTime += frameSeconds;
-        var dt = frameSeconds * Time.TimeScale;
-        Time.DeltaTime = dt;
-        Time.GameTime += dt;
-        GameInput.Set(Input);
+        var outer = inFrame;
+        inFrame = this;
+        MakeCurrent();
+        try { RunFrame(frameSeconds); }
+        finally { inFrame = outer; }
+    }
+
+    private void RunFrame(float frameSeconds)
+    {
+        var dt = Clock.BeginFrame(frameSeconds);
+        FrameInput.Set(Input);
         var pointer = Input;
         pointer.Pressed = false;
         pointer.Released = false;
         pointer.BackPressed = false;
+        pointer.KeysPressed = InputKeys.None;
+        pointer.Wheel = 0;
         Input = pointer;
 
         Events.Process();
@@ -105,7 +166,7 @@ public sealed class GameHost : IDisposable
 
         accumulator += dt;
         var steps = 0;
-        var fixedDt = Time.FixedDeltaTime;
+        var fixedDt = Clock.FixedDeltaTime;
         while (accumulator >= fixedDt && fixedDt > 0)
         {
             if (steps >= Options.MaxPhysicsStepsPerFrame) { accumulator = 0; break; }
@@ -114,7 +175,7 @@ public sealed class GameHost : IDisposable
             steps++;
             RunStarts();
         }
-        Time.DeltaTime = dt;
+        Clock.DeltaTime = dt;
 
         var count = behaviours.Count;
         for (var i = 0; i < count; i++)
@@ -126,6 +187,7 @@ public sealed class GameHost : IDisposable
         }
 
         Scheduler.Tick();
+        Tweens.Advance(dt, frameSeconds);
         for (var i = 0; i < tickers.Count; i++) tickers[i].Tick();
         EndOfFrame();
         Store.Commit();
@@ -134,8 +196,8 @@ public sealed class GameHost : IDisposable
     private void PhysicsStep(float fixedDt)
     {
         DottedSegments.Clear();
-        Time.InPhysicsStep = true;
-        Time.DeltaTime = fixedDt;
+        Clock.InPhysicsStep = true;
+        Clock.DeltaTime = fixedDt;
         var count = behaviours.Count;
         for (var i = 0; i < count; i++)
         {
@@ -146,7 +208,7 @@ public sealed class GameHost : IDisposable
         }
         Physics.Step(fixedDt);
         Physics.DeliverContacts(deliverCollision, deliverTrigger);
-        Time.InPhysicsStep = false;
+        Clock.InPhysicsStep = false;
     }
 
     private void DeliverCollision(GameObject target, Collision2D collision, bool begin)
@@ -201,7 +263,7 @@ public sealed class GameHost : IDisposable
             {
                 var (obj, due) = delayedDestroys[i];
                 if (!obj.IsAlive) { delayedDestroys.RemoveAt(i); continue; }
-                if (Time.GameTime >= due) { delayedDestroys.RemoveAt(i); RequestDestroy(obj); }
+                if (Clock.GameTime >= due) { delayedDestroys.RemoveAt(i); RequestDestroy(obj); }
             }
         }
         if (destroyQueue.Count > 0)
@@ -251,7 +313,15 @@ public sealed class GameHost : IDisposable
     /// <summary>Loads a scene at once (between frames): everything but the survivors goes.</summary>
     public void LoadNow(SceneDefinition scene)
     {
-        Current = this;
+        var outer = inFrame;
+        inFrame = this;
+        MakeCurrent();
+        try { LoadScene(scene); }
+        finally { inFrame = outer; }
+    }
+
+    private void LoadScene(SceneDefinition scene)
+    {
         foreach (var root in roots.ToArray())
             if (!root.SurvivesSceneLoads && root.IsAlive) DestroyNow(root);
         destroyQueue.Clear();
@@ -439,7 +509,7 @@ public sealed class GameHost : IDisposable
     internal void RequestDestroy(GameObject obj, float delaySeconds)
     {
         if (delaySeconds <= 0) RequestDestroy(obj);
-        else delayedDestroys.Add((obj, Time.GameTime + delaySeconds));
+        else delayedDestroys.Add((obj, Clock.GameTime + delaySeconds));
     }
 
     internal void DestroyNow(GameObject obj)
@@ -499,6 +569,6 @@ public sealed class GameHost : IDisposable
     {
         try { Store.Commit(); }
         catch (Exception ex) { Log.Write($"Could not write the preferences on quit: {ex.Message}"); }
-        if (Current == this) Current = null;
+        if (ambient.Value == this) ambient.Value = null;
     }
 }

@@ -11,6 +11,12 @@ public struct PointerInput
     public bool Released;
     public bool BackPressed;
 
+    /// <summary>Keys that went down in this frame.</summary>
+    public InputKeys KeysPressed;
+
+    /// <summary>Mouse-wheel notches turned in this frame: positive away from the player (up), negative toward.</summary>
+    public float Wheel;
+
     /// <summary>The pointer is over the game view (a mouse is there, or a finger is down).</summary>
     public bool Present;
 }

@@ -29,7 +29,8 @@ public sealed class PhysicsWorld
     private readonly QueryReportFixtureDelegate overlapCallback;
     private readonly TriggerContacts triggerContacts;
     // Ids are unique across worlds: a survivor of a scene load keeps its id in the next world.
-    private static int nextId = 1;
+    // Collider ids are unique in the process (a collider may outlive its world), and hosts run side by side.
+    private static int lastId;
 
     // Scratch state for the allocation-free query callbacks.
     private float rayBest;
@@ -174,7 +175,7 @@ public sealed class PhysicsWorld
 
     private void Add(Collider2D c)
     {
-        if (c.id == 0) c.id = nextId++;
+        if (c.id == 0) c.id = NextId();
         byId[c.id] = c;
         var rb = c.GameObject.GetComponent<Rigidbody2D>();
         Body body;
@@ -283,8 +284,8 @@ public sealed class PhysicsWorld
 
     public void IgnoreCollision(Collider2D a, Collider2D b, bool ignore)
     {
-        if (a.id == 0) a.id = nextId++;
-        if (b.id == 0) b.id = nextId++;
+        if (a.id == 0) a.id = NextId();
+        if (b.id == 0) b.id = NextId();
         var key = PairKey(a.id, b.id);
         var changed = ignore ? ignoredPairs.Add(key) : ignoredPairs.Remove(key);
         if (changed) { Refilter(a.fixture); Refilter(b.fixture); }
@@ -299,6 +300,8 @@ public sealed class PhysicsWorld
         f.CollidesWith = with ^ Category.Cat31;
         f.CollidesWith = with;
     }
+
+    private static int NextId() => Interlocked.Increment(ref lastId);
 
     internal static long PairKey(int a, int b) => a < b ? ((long)a << 32) | (uint)b : ((long)b << 32) | (uint)a;
 

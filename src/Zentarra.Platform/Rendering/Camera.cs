@@ -10,7 +10,10 @@ public sealed class Camera : Component
     /// <summary>Half the visible world height.</summary>
     public float OrthographicSize { get; set; } = 12.8f;
 
-    public Color Background { get; set; } = Color.FromHex("#101933");
+    /// <summary>What a camera clears to unless told otherwise, and what the window shows where no camera is.</summary>
+    public static readonly Color DefaultBackground = Color.FromHex("#101933");
+
+    public Color Background { get; set; } = DefaultBackground;
 
     /// <summary>Width over height of the view.</summary>
     public float Aspect => (float)Screen.Width / Screen.Height;

@@ -10,7 +10,6 @@ namespace Zentarra.Platform.Rendering;
 /// </summary>
 public sealed class ParticleEffect : Behaviour
 {
-    private static readonly Random visualRandom = new(12345);
     private Particle[] particles = Array.Empty<Particle>();
     private float emitClock;
     private float emitCarry;
@@ -116,6 +115,7 @@ public sealed class ParticleEffect : Behaviour
     private void Emit(int count)
     {
         var origin = Transform.Position;
+        var visualRandom = GameObject.Host.VisualRandom;
         for (var k = 0; k < count && ParticleCount < particles.Length; k++)
         {
             var angle = (AngleMin + (float)visualRandom.NextDouble() * (AngleMax - AngleMin)) * MathF.PI / 180f;

@@ -17,10 +17,12 @@ public sealed class Routine
     private Func<bool>? wakeCondition;
     private Routine? waitingFor;
     private int advancedInFrame = -1;
+    private readonly GameClock clock;
 
-    internal Routine(Behaviour owner, IEnumerator body)
+    internal Routine(Behaviour owner, IEnumerator body, GameClock clock)
     {
         Owner = owner;
+        this.clock = clock;
         stack.Push(body);
     }
 
@@ -31,9 +33,9 @@ public sealed class Routine
 
     /// <summary>A routine that ran in this frame waits at least for the next one (a null yield means the next frame).</summary>
     internal bool IsReady =>
-        advancedInFrame != Time.FrameCount &&
-        Time.GameTime >= wakeGameTime &&
-        Time.UnscaledTime >= wakeRealTime &&
+        advancedInFrame != clock.FrameCount &&
+        clock.GameTime >= wakeGameTime &&
+        clock.UnscaledTime >= wakeRealTime &&
         (waitingFor == null || waitingFor.IsFinished) &&
         (wakeCondition == null || wakeCondition());
 
@@ -42,7 +44,7 @@ public sealed class Routine
     {
         wakeCondition = null;
         waitingFor = null;
-        advancedInFrame = Time.FrameCount;
+        advancedInFrame = clock.FrameCount;
         while (!IsFinished)
         {
             if (!Owner.IsAlive) { IsFinished = true; return; }
@@ -72,11 +74,11 @@ public sealed class Routine
                     wakeRealTime = float.NegativeInfinity;
                     return;
                 case WaitForSeconds w:
-                    wakeGameTime = Time.GameTime + w.Seconds;
+                    wakeGameTime = clock.GameTime + w.Seconds;
                     wakeRealTime = float.NegativeInfinity;
                     return;
                 case WaitForRealSeconds r:
-                    wakeRealTime = Time.UnscaledTime + r.Seconds;
+                    wakeRealTime = clock.UnscaledTime + r.Seconds;
                     wakeGameTime = float.NegativeInfinity;
                     return;
                 case WaitUntil u:

@@ -5,7 +5,7 @@ using Zentarra.Platform.Diagnostics;
 namespace Zentarra.Platform.Timing;
 
 /// <summary>Runs timed routines and delayed calls between frames, in game or real time.</summary>
-public sealed class Scheduler
+public sealed class Scheduler(GameClock clock)
 {
     private readonly List<Routine> routines = new();
     private readonly List<Delayed> delays = new();
@@ -21,9 +21,12 @@ public sealed class Scheduler
 
     public int RoutineCount => routines.Count;
 
+    /// <summary>The clock the waits are measured on.</summary>
+    public GameClock Clock { get; } = clock;
+
     internal Routine Start(Behaviour owner, IEnumerator body)
     {
-        var routine = new Routine(owner, body);
+        var routine = new Routine(owner, body, Clock);
         routines.Add(routine);
         routine.Advance();
         return routine;
@@ -42,7 +45,7 @@ public sealed class Scheduler
     }
 
     internal void Delay(Behaviour owner, string name, Action action, float seconds) =>
-        delays.Add(new Delayed { Owner = owner, Name = name, Action = action, Due = Time.GameTime + seconds });
+        delays.Add(new Delayed { Owner = owner, Name = name, Action = action, Due = Clock.GameTime + seconds });
 
     internal void CancelDelays(Behaviour owner, string? name)
     {
@@ -77,7 +80,7 @@ public sealed class Scheduler
             var d = delays[i];
             if (d.Cancelled) continue;
             if (!d.Owner.IsAlive) { d.Cancelled = true; continue; }
-            if (Time.GameTime < d.Due) continue;
+            if (Clock.GameTime < d.Due) continue;
             d.Cancelled = true;
             try
             {

@@ -1,48 +1,49 @@
+using Zentarra.Platform.Hosting;
+
 namespace Zentarra.Platform.Timing;
 
 /// <summary>
-/// The clock of the running game. Game time is scaled by <see cref="TimeScale"/> (1 normally,
-/// 0 while paused); unscaled time follows the host's frames. Inside a physics step
-/// <see cref="DeltaTime"/> is the step's duration.
+/// The clock of the running host (<see cref="GameHost.Clock"/>), as behaviours read it. With no
+/// host running it reads as a clock that has not started.
 /// </summary>
 public static class Time
 {
-    public const float DefaultFixedDeltaTime = 1f / 60f;
+    public const float DefaultFixedDeltaTime = GameClock.DefaultFixedDeltaTime;
 
-    private static float timeScale = 1f;
+    private static readonly GameClock idle = new();
+
+    private static GameClock Clock => GameHost.Current?.Clock ?? idle;
+
+    private static GameClock RunningClock =>
+        GameHost.Current?.Clock ?? throw new InvalidOperationException("No game host is running.");
 
     /// <summary>Game seconds of the current frame (or of the current physics step).</summary>
-    public static float DeltaTime { get; internal set; }
+    public static float DeltaTime => Clock.DeltaTime;
 
     /// <summary>Real seconds of the current frame.</summary>
-    public static float UnscaledDeltaTime { get; internal set; }
+    public static float UnscaledDeltaTime => Clock.UnscaledDeltaTime;
 
     /// <summary>Game seconds of one physics step at time scale 1.</summary>
-    public static float FixedDeltaTime { get; set; } = DefaultFixedDeltaTime;
+    public static float FixedDeltaTime
+    {
+        get => Clock.FixedDeltaTime;
+        set => RunningClock.FixedDeltaTime = value;
+    }
 
     /// <summary>Game seconds since the host started.</summary>
-    public static float GameTime { get; internal set; }
+    public static float GameTime => Clock.GameTime;
 
     /// <summary>Real seconds since the host started.</summary>
-    public static float UnscaledTime { get; internal set; }
+    public static float UnscaledTime => Clock.UnscaledTime;
 
-    public static int FrameCount { get; internal set; }
+    public static int FrameCount => Clock.FrameCount;
 
     /// <summary>True while the host is inside a physics step.</summary>
-    public static bool InPhysicsStep { get; internal set; }
+    public static bool InPhysicsStep => Clock.InPhysicsStep;
 
     public static float TimeScale
     {
-        get => timeScale;
-        set => timeScale = value < 0 ? 0 : value;
-    }
-
-    internal static void Reset()
-    {
-        timeScale = 1f;
-        DeltaTime = UnscaledDeltaTime = GameTime = UnscaledTime = 0;
-        FixedDeltaTime = DefaultFixedDeltaTime;
-        FrameCount = 0;
-        InPhysicsStep = false;
+        get => Clock.TimeScale;
+        set => RunningClock.TimeScale = value;
     }
 }

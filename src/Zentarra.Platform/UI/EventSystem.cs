@@ -8,14 +8,20 @@ namespace Zentarra.Platform.UI;
 /// <summary>
 /// Routes the pointer to interface elements before the behaviours run: a press on an element makes
 /// it the selected one; a release over the pressed button clicks it. A press that begins on an
-/// element belongs to the interface until it is released.
+/// element belongs to the interface until it is released. A button inside a
+/// <see cref="PagingScrollView"/> lets go of a press that moves sideways past
+/// <see cref="DragThreshold"/>: that press scrolls the pages instead of clicking.
 /// </summary>
 public sealed class EventSystem
 {
     private readonly GameHost host;
     private readonly List<Canvas> canvases = new();
+    /// <summary>Canvas units the pointer may move sideways on a paged button before the press becomes a drag.</summary>
+    public const float DragThreshold = 12f;
+
     private Button? pressedButton;
     private bool releaseFrameOwned;
+    private float pressX;
 
     internal EventSystem(GameHost host) => this.host = host;
 
@@ -24,6 +30,9 @@ public sealed class EventSystem
 
     /// <summary>The current press (or the release in this frame) began on an interface element.</summary>
     public bool PressBeganOnControl { get; private set; }
+
+    /// <summary>The element the last press went to (null: none, the world's).</summary>
+    public GameObject? PressTarget { get; private set; }
 
     public static EventSystem? Current => GameHost.Current?.Events;
 
@@ -34,10 +43,13 @@ public sealed class EventSystem
         {
             var hit = HitTest(GameInput.PointerPosition);
             PressBeganOnControl = hit != null;
+            PressTarget = hit;
             if (hit != null) Selected = hit;
             pressedButton = hit == null ? null : ButtonOf(hit);
             if (pressedButton != null) pressedButton.IsPressed = true;
+            pressX = Canvas.FromScreen(GameInput.PointerPosition).X;
         }
+        else if (pressedButton != null && (GameInput.PointerHeld || GameInput.PointerReleased)) LetGoIfDragged();
         if (GameInput.PointerReleased)
         {
             if (pressedButton != null)
@@ -48,6 +60,18 @@ public sealed class EventSystem
                 pressedButton = null;
             }
             if (PressBeganOnControl) releaseFrameOwned = true;
+        }
+    }
+
+    private void LetGoIfDragged()
+    {
+        if (MathF.Abs(Canvas.FromScreen(GameInput.PointerPosition).X - pressX) <= DragThreshold) return;
+        for (var t = pressedButton!.Transform.Parent; t != null; t = t.Parent)
+        {
+            if (t.GameObject.GetComponent<PagingScrollView>() is not { Enabled: true }) continue;
+            pressedButton.IsPressed = false;
+            pressedButton = null;
+            return;
         }
     }
 
@@ -79,6 +103,9 @@ public sealed class EventSystem
     private static GameObject? HitTest(Transform t, Vector2 p)
     {
         if (!t.GameObject.ActiveInHierarchy) return null;
+        var view = t.GameObject.GetComponent<PagingScrollView>();
+        // Pages scrolled out of a view are out of reach; the view itself takes presses between its buttons.
+        if (view is { Enabled: true } && !view.Viewport.ScaledRect.Contains(p)) return null;
         for (var i = t.ChildCount - 1; i >= 0; i--)
         {
             var hit = HitTest(t.GetChild(i), p);
@@ -87,7 +114,7 @@ public sealed class EventSystem
         var go = t.GameObject;
         var rt = go.GetComponent<RectTransform>();
         if (rt == null) return null;
-        var takes = go.GetComponent<Button>() is { Enabled: true } || go.GetComponent<Graphic>() is { RaycastTarget: true };
+        var takes = go.GetComponent<Button>() is { Enabled: true } || go.GetComponent<Graphic>() is { RaycastTarget: true } || view is { Enabled: true };
         return takes && rt.ScaledRect.Contains(p) ? go : null;
     }
 
@@ -95,6 +122,7 @@ public sealed class EventSystem
     {
         pressedButton = null;
         PressBeganOnControl = false;
+        PressTarget = null;
         releaseFrameOwned = false;
         Selected = null;
     }

@@ -15,7 +15,7 @@ public sealed class PlayFixture : IDisposable
 {
     public const float Frame = 1f / 60f;
 
-    public PlayFixture(string? levelText, int level = 1, Action<IPreferenceStore>? prepare = null, string scene = "PlayScene")
+    public PlayFixture(string? levelText, int level = 1, Action<IPreferenceStore>? prepare = null, string scene = "PlayScene", HostOptions? options = null)
     {
         Store = new WriteCountingStore();
         Store.SetInt("Level", level);
@@ -25,7 +25,7 @@ public sealed class PlayFixture : IDisposable
         Store.Commit();
         Store.StartCounting();
         Log.ClearLines();
-        Host = new GameHost(ZentarraGame.CreateApp(), Store, new HostOptions { Seed = 7 });
+        Host = new GameHost(ZentarraGame.CreateApp(), Store, options ?? new HostOptions { Seed = 7 });
         if (levelText != null) Host.ResourceOverrides["Levels/Level" + level] = levelText;
         Host.LoadNow(scene);
         Run(1);

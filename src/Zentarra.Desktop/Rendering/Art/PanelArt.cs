@@ -16,6 +16,7 @@ internal static class PanelArt
         add("UI/Badge", Badge);
         add("UI/Dim", Dim);
         add("UI/White", White);
+        add("UI/Dot", Dot);
     }
 
     private static readonly Color Lip = Rgba(190, 190, 200);
@@ -77,4 +78,7 @@ internal static class PanelArt
     private static void Dim(float w, float h) => Rect(-w / 2, -h / 2, w, h, Rgba(0, 0, 8, 0.62f));
 
     private static void White(float w, float h) => Rect(-w / 2, -h / 2, w, h, Color.White);
+
+    /// <summary>A flat disc: the page indicator's dots.</summary>
+    private static void Dot(float w, float h) => Circle(0, 0, MathF.Min(w, h) / 2, Color.White);
 }

@@ -14,29 +14,19 @@ public sealed class TryBallOffer : Behaviour
     /// <summary>The try-ball panel (the parent of its <see cref="ShopManager"/>).</summary>
     public GameObject? panel;
 
-    // Run state: how many home visits this run has seen, and whether the panel was offered.
-    private static GameHost? runHost;
-    private static int homeVisits;
-    private static bool offered;
+    /// <summary>Home visits of this run so far.</summary>
+    public static int homeVisits { get => RunSession.Current.TryBallOfferHomeVisits; set => RunSession.Current.TryBallOfferHomeVisits = value; }
+
+    /// <summary>Whether the panel has opened by itself in this run.</summary>
+    public static bool offered { get => RunSession.Current.TryBallOfferOffered; set => RunSession.Current.TryBallOfferOffered = value; }
 
     protected override void Start()
     {
-        CountVisit();
+        homeVisits++;
         if (homeVisits < 2 || offered || panel == null) return;
         if (panel.GetComponentInChildren<ShopManager>(includeInactive: true) is not { ItemCount: > 0 }) return;
         offered = true;
         panel.SetActive(true);
-    }
-
-    private static void CountVisit()
-    {
-        if (runHost != GameHost.Current)
-        {
-            runHost = GameHost.Current;
-            homeVisits = 0;
-            offered = false;
-        }
-        homeVisits++;
     }
 
     /// <summary>

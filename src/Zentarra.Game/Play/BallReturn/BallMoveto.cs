@@ -11,7 +11,7 @@ public sealed class BallMoveto : Behaviour
 {
     public const float BrickHitSpeed = 7f;
 
-    public static bool firstHit;
+    public static bool firstHit { get => RunSession.Current.BallMovetoFirstHit; set => RunSession.Current.BallMovetoFirstHit = value; }
 
     public bool Move;
     public float speed = 15f;

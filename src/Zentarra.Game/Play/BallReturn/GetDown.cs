@@ -5,7 +5,7 @@ namespace Zentarra.Game.Play.BallReturn;
 /// <summary>The board glide: after a turn the board container slides down to <see cref="newPos"/>; its arrival ends the turn.</summary>
 public sealed class GetDown : Behaviour
 {
-    public static bool Move;
+    public static bool Move { get => RunSession.Current.GetDownMove; set => RunSession.Current.GetDownMove = value; }
 
     public float speed = 3f;
     public float step;

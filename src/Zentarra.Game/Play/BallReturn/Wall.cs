@@ -12,11 +12,11 @@ public sealed class Wall : Behaviour
     /// <summary>The launch point sits this far above the wall.</summary>
     public const float LaunchHeight = 0.18f;
 
-    public static int count;
-    public static bool Shooting;
-    public static bool firstHit;
-    public static Vector3 NextPosition;
-    public static int currentPoints;
+    public static int count { get => RunSession.Current.WallCount; set => RunSession.Current.WallCount = value; }
+    public static bool Shooting { get => RunSession.Current.WallShooting; set => RunSession.Current.WallShooting = value; }
+    public static bool firstHit { get => RunSession.Current.WallFirstHit; set => RunSession.Current.WallFirstHit = value; }
+    public static Vector3 NextPosition { get => RunSession.Current.WallNextPosition; set => RunSession.Current.WallNextPosition = value; }
+    public static int currentPoints { get => RunSession.Current.WallCurrentPoints; set => RunSession.Current.WallCurrentPoints = value; }
 
     public GameObject? ballSpawner;
     public BallSpawner? bs;

@@ -11,8 +11,8 @@ namespace Zentarra.Game.Play.Board;
 public sealed class BrickSpawner : Behaviour
 {
 
-    public static BrickSpawner? Instance;
-    public static int moves;
+    public static BrickSpawner? Instance { get => RunSession.Current.BrickSpawnerInstance; set => RunSession.Current.BrickSpawnerInstance = value; }
+    public static int moves { get => RunSession.Current.BrickSpawnerMoves; set => RunSession.Current.BrickSpawnerMoves = value; }
 
     public int m_LevelOfFinalBrick;
     public string? mapText;

@@ -8,8 +8,8 @@ namespace Zentarra.Game.Play.Board;
 /// </summary>
 public sealed class BrickSpawner1 : Behaviour
 {
-    public static BrickSpawner1? Instance;
-    public static int moves;
+    public static BrickSpawner1? Instance { get => RunSession.Current.BrickSpawner1Instance; set => RunSession.Current.BrickSpawner1Instance = value; }
+    public static int moves { get => RunSession.Current.BrickSpawner1Moves; set => RunSession.Current.BrickSpawner1Moves = value; }
 
     public int m_LevelOfFinalBrick;
     public string? mapText;

@@ -18,7 +18,7 @@ public sealed class last_row_collider : Behaviour
     /// <summary>In the challenge, a collider that has climbed this high found nothing below: back to 0, and refill an empty board.</summary>
     public const float ChallengeResetHeight = 3f;
 
-    public static last_row_collider? instance;
+    public static last_row_collider? instance { get => RunSession.Current.last_row_colliderInstance; set => RunSession.Current.last_row_colliderInstance = value; }
 
     public Rigidbody2D? rb;
     public List<GameObject> last_row = new();

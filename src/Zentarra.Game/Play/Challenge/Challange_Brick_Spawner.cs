@@ -17,7 +17,7 @@ public sealed class Challange_Brick_Spawner : Behaviour
     /// <summary>A refilled or first row sits this much lower than the slots.</summary>
     public const float FirstRowDrop = 0.5f;
 
-    public static Challange_Brick_Spawner? Instance;
+    public static Challange_Brick_Spawner? Instance { get => RunSession.Current.Challange_Brick_SpawnerInstance; set => RunSession.Current.Challange_Brick_SpawnerInstance = value; }
 
     public Color[] brick_colors = [];
     public Transform[] spawn_positions = [];

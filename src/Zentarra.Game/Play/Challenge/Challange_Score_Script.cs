@@ -6,7 +6,7 @@ namespace Zentarra.Game.Play.Challenge;
 public sealed class Challange_Score_Script : Behaviour
 {
 
-    public static Challange_Score_Script? instance;
+    public static Challange_Score_Script? instance { get => RunSession.Current.Challange_Score_ScriptInstance; set => RunSession.Current.Challange_Score_ScriptInstance = value; }
 
     public UIText? currunt_score_text;
     public UIText? best_score_text;

@@ -1,4 +1,5 @@
 using System.Collections;
+using Zentarra.Game.Play.BallReturn;
 using Zentarra.Game.Play.Board;
 using Zentarra.Game.Play.Challenge;
 using Zentarra.Game.Play.Launcher;
@@ -21,9 +22,9 @@ public sealed class GameController : Behaviour
     public const string VibeParameter = "is_Vibe";
     public const string BonusLogLine = "Gain Bonus Point";
 
-    public static GameController? Instance;
-    public static bool pause;
-    public static bool GameStarted;
+    public static GameController? Instance { get => RunSession.Current.GameControllerInstance; set => RunSession.Current.GameControllerInstance = value; }
+    public static bool pause { get => RunSession.Current.GameControllerPause; set => RunSession.Current.GameControllerPause = value; }
+    public static bool GameStarted { get => RunSession.Current.GameControllerGameStarted; set => RunSession.Current.GameControllerGameStarted = value; }
 
     public bool over;
     public GameObject? DemoScreen;
@@ -52,6 +53,12 @@ public sealed class GameController : Behaviour
         if (Instance == null || !Instance.IsAlive) Instance = this;
     }
 
+    /// <summary>
+    /// However the scene is left (replay, next level, home, a dialog), the next one starts at normal
+    /// speed: the speed-up and the pause set the time scale, and it outlives the scene.
+    /// </summary>
+    protected override void OnDestroy() => Time.TimeScale = 1;
+
     protected override void Start()
     {
         if (InChallengeScene)
@@ -75,7 +82,21 @@ public sealed class GameController : Behaviour
     protected override void Update()
     {
         if (!over && !levelsExhausted) CheckBoardCleared();
+        if (!over && !levelsExhausted) CheckOutOfMoves();
         if (GameInput.PointerPressed && !levelsExhausted) AdvanceTutorial();
+    }
+
+    /// <summary>
+    /// The level is lost for want of moves once the last allowed volley has played out (every ball
+    /// home, the board glide done) and bricks are left. Deciding it earlier would show the fail panel
+    /// over balls that may still clear the board, and stop the score bar short of the stars they earn.
+    /// </summary>
+    private void CheckOutOfMoves()
+    {
+        if (!InLevelScene || !GameStarted || Wall.Shooting || BrickSpawner.moves > 0) return;
+        if (BrickSpawner.Instance is not { BoardBuilt: true }) return;
+        if (BrickContainer == null || BrickContainer.Transform.ChildCount == 0) return;
+        GamewFail();
     }
 
     private void CheckBoardCleared()
@@ -128,7 +149,8 @@ public sealed class GameController : Behaviour
         PlayerKeys.Star(level).Set(won);
         AddTo(PlayerKeys.ToatalStar.Key, won);
 
-        // The loss raised when the last volley was launched gives way: its balls cleared the board.
+        // A brick that touched the bottom while the last bricks broke raised the fail panel too:
+        // the cleared board wins.
         failScreen?.SetActive(false);
         winScreen?.SetActive(true);
         coin_collect_ps?.Play();

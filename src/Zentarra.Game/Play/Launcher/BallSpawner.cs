@@ -16,17 +16,16 @@ namespace Zentarra.Game.Play.Launcher;
 /// </summary>
 public sealed class BallSpawner : Behaviour
 {
-    public const float AimRayLength = 12f;
+    /// <summary>Longer than the field's diagonal, so the preview always ends on a wall or a brick and shows its bounce.</summary>
+    public const float AimRayLength = 30f;
     public const int AimLayerMask = 1 << 9;
     public const float BallSpacingSeconds = 0.08f;
     public const float SpeedUpDelaySeconds = 4.6f;
     public const float SpeedUpScale = 1.6f;
 
-    /// <summary>On the desktop the aiming region is the world at or below this height.</summary>
-    public const float AimRegionTopWorldY = 3.8f;
 
-    public static BallSpawner? Instance;
-    public static int BallCount;
+    public static BallSpawner? Instance { get => RunSession.Current.BallSpawnerInstance; set => RunSession.Current.BallSpawnerInstance = value; }
+    public static int BallCount { get => RunSession.Current.BallSpawnerBallCount; set => RunSession.Current.BallSpawnerBallCount = value; }
 
     public RaycastHit2D ray;
     public float angle;
@@ -45,6 +44,13 @@ public sealed class BallSpawner : Behaviour
     public float angleMax;
     public UIText? movesTxt;
     public Vector2 ScreenWidth;
+
+    /// <summary>
+    /// The play field a mouse aims over (scene data): between the side walls and up to the top wall.
+    /// A desktop player points at the brick they want, top rows included.
+    /// </summary>
+    public float AimFieldHalfWidth = 6.65f;
+    public float AimFieldTop = 8.65f;
 
     private Animator? resetAnimator;
 
@@ -162,15 +168,20 @@ public sealed class BallSpawner : Behaviour
 
     private static bool OwnedByInterface => EventSystem.Current?.PressBeganOnControl == true;
 
-    /// <summary>Whether the pointer is where aiming happens: the lower two thirds on touch builds, world y ≤ 3.8 otherwise.</summary>
+    /// <summary>Whether the pointer is where aiming happens: the lower two thirds on touch builds, anywhere over the field above the launch point otherwise.</summary>
     public bool InAimingRegion()
     {
         var pointer = GameInput.PointerPosition;
         if (Level_manager_Script.instance is { isAndroid: true }) return pointer.Y < ScreenWidth.Y;
         var cam = Camera.Main;
         if (cam == null) return false;
-        return cam.ScreenToWorldPoint(new Vector3(pointer, 0)).Y <= AimRegionTopWorldY;
+        var world = cam.ScreenToWorldPoint(new Vector3(pointer, 0));
+        return InAimField(new Vector2(world.X, world.Y));
     }
+
+    /// <summary>A world point over the play field and above the launch line.</summary>
+    public bool InAimField(Vector2 world) =>
+        MathF.Abs(world.X) <= AimFieldHalfWidth && world.Y > Transform.Position.Y && world.Y <= AimFieldTop;
 
     private static Vector2 ToScreen(Vector3 world)
     {
@@ -224,8 +235,8 @@ public sealed class BallSpawner : Behaviour
             ball.GetComponent<Rigidbody2D>()?.AddForce(Transform.Right * Force);
             SoundManager.instance?.Ball_Shoot_Sound_Play();
         }
-
-        if (scene == 3 && BrickSpawner.moves <= 0) GameController.Instance?.GamewFail();
+        // Running out of moves is decided when this turn is over (GameController), not here: the
+        // balls still in the air may yet clear the board.
     }
 
     public IEnumerator SpeedUp()

@@ -8,7 +8,7 @@ namespace Zentarra.Game.Play.Score;
 /// </summary>
 public sealed class Level_manager_Script : Behaviour
 {
-    public static Level_manager_Script? instance;
+    public static Level_manager_Script? instance { get => RunSession.Current.Level_manager_ScriptInstance; set => RunSession.Current.Level_manager_ScriptInstance = value; }
 
     public GameObject? Temp_Balls_Holder;
     /// <summary>Touch rules for the aiming region; the desktop uses the world rule.</summary>

@@ -11,9 +11,9 @@ public sealed class UIManager : Behaviour
     public const int MenuSceneIndex = 2;
     public const string LitStarSprite = "s1";
 
-    public static UIManager? Instance;
-    public static int Points;
-    public static int star;
+    public static UIManager? Instance { get => RunSession.Current.UIManagerInstance; set => RunSession.Current.UIManagerInstance = value; }
+    public static int Points { get => RunSession.Current.UIManagerPoints; set => RunSession.Current.UIManagerPoints = value; }
+    public static int star { get => RunSession.Current.UIManagerStar; set => RunSession.Current.UIManagerStar = value; }
 
     public Slider? Slider_s;
     public float TargetScore;

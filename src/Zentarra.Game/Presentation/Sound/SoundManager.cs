@@ -9,12 +9,9 @@ namespace Zentarra.Game.Presentation.Sound;
 /// </summary>
 public sealed class SoundManager : Behaviour
 {
-    public static SoundManager? instance;
+    public static SoundManager? instance { get => RunSession.Current.SoundManagerInstance; set => RunSession.Current.SoundManagerInstance = value; }
 
     private const float RocketExplosionDelay = 0.4f;
-
-    // Which run the instance belongs to: a fresh host is a fresh run, even in one process.
-    private static GameHost? instanceHost;
 
     private AudioSource? btn_click_fx;
     private AudioSource? ball_shoot_fx;
@@ -38,8 +35,7 @@ public sealed class SoundManager : Behaviour
     public static bool EffectsOn => PlayerKeys.game_sound.Get() == 0;
 
     /// <summary>The sound manager of the running host, if one is alive.</summary>
-    internal static SoundManager? Live =>
-        instance is { IsAlive: true } && instanceHost == GameHost.Current ? instance : null;
+    internal static SoundManager? Live => instance is { IsAlive: true } live ? live : null;
 
     /// <summary>The effect sources in their fixed order, by name; the scene data prepares them.</summary>
     public static IReadOnlyList<string> SourceNames { get; } =
@@ -75,7 +71,6 @@ public sealed class SoundManager : Behaviour
         var live = Live;
         if (live != null && live != this) return false;
         instance = this;
-        instanceHost = GameHost.Current;
         return true;
     }
 

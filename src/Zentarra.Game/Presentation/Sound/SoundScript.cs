@@ -7,7 +7,7 @@ public sealed class SoundScript : Behaviour
     private const int ButtonClip = 0;
     private const int CoinClip = 1;
 
-    public static SoundScript? Instance;
+    public static SoundScript? Instance { get => RunSession.Current.SoundScriptInstance; set => RunSession.Current.SoundScriptInstance = value; }
 
     private AudioClip?[] audioClip = [];
 

@@ -9,16 +9,14 @@ internal static class ChallengeEndScreen
 {
     public static GameObject Build(GameController controller, Challange_Score_Script score)
     {
-        var screen = UiParts.Screen("failScreen", 30);
+        var (screen, _, panel) = UiBuild.Popup("failScreen", 30, 580, 620, y: 20);
         screen.AddComponent<AudioSource>().Clip = GameSoundBank.Get(SoundNames.Fail);
-        UiParts.Dim(screen.Transform);
-        var panel = UiParts.Panel(screen.Transform, 0, 20, 580, 620).Transform;
-        UiParts.Text("Title", panel, "GAME OVER", 0, 225, 520, 80, 56, UiParts.Pink);
-        UiParts.Picture("Star", panel, "UI/StarIcon", 0, 130, 100, 100);
-        score.currunt_score_text2 = UiParts.Text("currunt_score_text2", panel, "YOUR SCORE : 00", 0, 40, 540, 60, 40);
-        score.best_score_text2 = UiParts.Text("best_score_text2", panel, "BEST SCORE : 00", 0, -20, 540, 50, 32, UiParts.Gold);
-        UiParts.PillButton("RePlay_Button", panel, 0, -135, 380, 96, UiParts.Green, "UI/Replay", "REPLAY", controller.RePlay);
-        UiParts.PillButton("Claim_Button", panel, 0, -245, 380, 96, UiParts.Blue, "UI/Home", "HOME", controller.Claim);
+        UiBuild.Text("Title", panel, "GAME OVER", 0, 225, 520, 80, UiTheme.TitleSize, UiTheme.Pink);
+        UiBuild.Picture("Star", panel, "UI/StarIcon", 0, 130, 100, 100);
+        score.currunt_score_text2 = UiBuild.Text("currunt_score_text2", panel, "YOUR SCORE : 00", 0, 40, 540, 60, 40);
+        score.best_score_text2 = UiBuild.Text("best_score_text2", panel, "BEST SCORE : 00", 0, -20, 540, 50, 32, UiTheme.Gold);
+        UiBuild.PillButton("RePlay_Button", panel, 0, -135, UiTheme.ButtonWidth, UiTheme.ButtonHeight, UiTheme.Green, "UI/Replay", "REPLAY", controller.RePlay);
+        UiBuild.PillButton("Claim_Button", panel, 0, -245, UiTheme.ButtonWidth, UiTheme.ButtonHeight, UiTheme.Blue, "UI/Home", "HOME", controller.Claim);
         controller.failScreen = screen;
         return screen;
     }

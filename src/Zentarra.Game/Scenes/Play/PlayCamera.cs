@@ -11,7 +11,7 @@ public static class PlayCamera
     public static Animator Build()
     {
         var go = new GameObject("Main Camera") { Tag = "MainCamera" };
-        go.AddComponent(new Camera { OrthographicSize = 12.8f, Background = PlayPalette.Background });
+        go.AddComponent(new Camera { OrthographicSize = 12.8f, Background = UiTheme.Background });
         var animator = go.AddComponent<Animator>();
         animator.AddState(IdleState, new AnimationClip(1f, loop: true, static (a, t) =>
         {

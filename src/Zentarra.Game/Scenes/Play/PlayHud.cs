@@ -22,22 +22,22 @@ public static class PlayHud
     public static Parts Build()
     {
         var canvas = UiBuild.Canvas("Canvas", sortingOrder: 10);
-        var white = PlayPalette.Text;
+        var white = UiTheme.Text;
 
         var level = UiBuild.Element("lvlTxt", canvas, 0.5f, 1, 0, -42, 320, 56);
         var lvlTxt = UiBuild.Text(level, "Level 1", 40, white);
 
         var movesBadge = UiBuild.Element("MovesBadge", canvas, 0, 1, 78, -84, 112, 112);
-        UiBuild.Image(movesBadge, "UI/Round", PlayPalette.Panel);
+        UiBuild.Image(movesBadge, "UI/Round", UiTheme.Panel);
         var movesCaption = UiBuild.Element("MovesCaption", movesBadge, 0.5f, 1, 0, -30, 110, 30);
-        UiBuild.Text(movesCaption, "MOVES", 20, new Color(1, 1, 1, 0.7f));
+        UiBuild.Text(movesCaption, "MOVES", 20, UiTheme.Caption);
         var moves = UiBuild.Element("movesTxt", movesBadge, 0.5f, 0.5f, 0, -10, 110, 56);
         var movesTxt = UiBuild.Text(moves, "0", 46, white);
 
         var turn = TurnControls.Build(canvas);
 
         var notice = UiBuild.Element("LevelLoadNotice", canvas, 0.5f, 0.5f, 0, 120, 600, 200);
-        UiBuild.Image(notice, "UI/Panel", PlayPalette.Panel);
+        UiBuild.Image(notice, "UI/Panel", UiTheme.Panel);
         var noticeText = UiBuild.Element("Text", notice, 0.5f, 0.5f, 0, 0, 560, 160);
         UiBuild.Text(noticeText, LoadFailedText, 36, white);
         notice.SetActive(false);

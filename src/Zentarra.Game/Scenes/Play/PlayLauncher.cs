@@ -56,6 +56,8 @@ public static class PlayLauncher
             angleMin = AngleMin,
             angleMax = AngleMax,
             movesTxt = movesTxt,
+            AimFieldHalfWidth = PlayField.InnerHalfWidth,
+            AimFieldTop = PlayField.TopWallY - PlayField.WallThickness / 2,
         });
 
         var wall = bottomWall.GetComponent<Wall>()!;

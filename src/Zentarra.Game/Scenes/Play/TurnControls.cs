@@ -25,14 +25,14 @@ public static class TurnControls
     public static Parts Build(GameObject canvas)
     {
         var reset = UiBuild.Element("Reset", canvas, 1, 0, ReturnOutX, ReturnRowY, ReturnSize, ReturnSize);
-        UiBuild.Image(reset, "UI/Round", UiParts.Blue, takesPointer: true);
+        UiBuild.Image(reset, "UI/Round", UiTheme.Blue, takesPointer: true);
         var resetIcon = UiBuild.Element("Icon", reset, 0.5f, 0.5f, 0, 0, 52, 52);
-        UiBuild.Image(resetIcon, "UI/Return", PlayPalette.Text);
+        UiBuild.Image(resetIcon, "UI/Return", UiTheme.Text);
         reset.AddComponent<Button>().AddListener(static () => BallSpawner.Instance?.ResetBalls());
         SlideAnimator(reset);
 
         var speedUp = UiBuild.Element("SpeedUpParent", canvas, 1, 0, ReturnInX, ReturnRowY + 100, 76, 76);
-        UiBuild.Image(speedUp, "UI/SpeedUp", PlayPalette.Text);
+        UiBuild.Image(speedUp, "UI/SpeedUp", UiTheme.Text);
         speedUp.SetActive(false);
         return new Parts(reset, speedUp);
     }

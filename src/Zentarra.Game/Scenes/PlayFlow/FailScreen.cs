@@ -10,17 +10,15 @@ internal static class FailScreen
     /// <summary>Builds the hidden screen; returns it and its level label.</summary>
     public static (GameObject Screen, UIText LevelLabel) Build(GameController controller)
     {
-        var screen = UiParts.Screen("failScreen", 30);
+        var (screen, _, panel) = UiBuild.Popup("failScreen", 30, 580, 620, y: 20);
         screen.AddComponent<AudioSource>().Clip = GameSoundBank.Get(SoundNames.Fail);
-        UiParts.Dim(screen.Transform);
-        var panel = UiParts.Panel(screen.Transform, 0, 20, 580, 620).Transform;
         var level = Math.Max(1, PlayerKeys.Level.Get());
-        var levelLabel = UiParts.Text("lvlTxt2", panel, "Level " + level, 0, 230, 520, 70, 52, UiParts.Gold);
-        UiParts.Text("Title", panel, "LEVEL FAILED", 0, 150, 520, 70, 46, UiParts.Pink);
-        UiParts.Picture("Heart", panel, "UI/Heart", 0, 55, 120, 120);
-        UiParts.Text("Hint", panel, "So close! Give it another try.", 0, -40, 520, 50, 30, UiParts.Muted);
-        UiParts.PillButton("RePlay_Button", panel, 0, -135, 380, 96, UiParts.Green, "UI/Replay", "REPLAY", controller.RePlay);
-        UiParts.PillButton("Claim_Button", panel, 0, -245, 380, 96, UiParts.Blue, "UI/Home", "HOME", controller.Claim);
+        var levelLabel = UiBuild.Text("lvlTxt2", panel, "Level " + level, 0, 230, 520, 70, 52, UiTheme.Gold);
+        UiBuild.Text("Title", panel, "LEVEL FAILED", 0, 150, 520, 70, UiTheme.HeadingSize, UiTheme.Pink);
+        UiBuild.Picture("Heart", panel, "UI/Heart", 0, 55, 120, 120);
+        UiBuild.Text("Hint", panel, "So close! Give it another try.", 0, -40, 520, 50, UiTheme.BodySize, UiTheme.Muted);
+        UiBuild.PillButton("RePlay_Button", panel, 0, -135, UiTheme.ButtonWidth, UiTheme.ButtonHeight, UiTheme.Green, "UI/Replay", "REPLAY", controller.RePlay);
+        UiBuild.PillButton("Claim_Button", panel, 0, -245, UiTheme.ButtonWidth, UiTheme.ButtonHeight, UiTheme.Blue, "UI/Home", "HOME", controller.Claim);
         controller.failScreen = screen;
         return (screen, levelLabel);
     }

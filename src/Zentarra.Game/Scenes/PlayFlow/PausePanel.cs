@@ -9,22 +9,20 @@ internal static class PausePanel
     /// <summary>Builds the hidden panel; returns what the pause button does and the panel's level label.</summary>
     public static (Action Open, UIText LevelLabel) Build(GameController controller)
     {
-        var screen = UiParts.Screen("pausePanel", 35);
-        UiParts.Dim(screen.Transform);
-        var panel = UiParts.Panel(screen.Transform, 0, 0, 520, 560).Transform;
-        UiParts.Text("Title", panel, "PAUSED", 0, 200, 460, 80, 60, UiParts.Gold);
-        var level = UiParts.Text("lvlTxt3", panel, "Level " + Math.Max(1, PlayerKeys.Level.Get()), 0, 140, 460, 50, 32, UiParts.Muted);
-        UiParts.PillButton("Resume_Button", panel, 0, 40, 380, 96, UiParts.Green, "UI/Play", "RESUME", () =>
+        var (screen, _, panel) = UiBuild.Popup("pausePanel", 35, 520, 560);
+        UiBuild.Text("Title", panel, "PAUSED", 0, 200, 460, 80, 60, UiTheme.Gold);
+        var level = UiBuild.Text("lvlTxt3", panel, "Level " + Math.Max(1, PlayerKeys.Level.Get()), 0, 140, 460, 50, 32, UiTheme.Muted);
+        UiBuild.PillButton("Resume_Button", panel, 0, 40, UiTheme.ButtonWidth, UiTheme.ButtonHeight, UiTheme.Green, "UI/Play", "RESUME", () =>
         {
             screen.SetActive(false);
             controller.PauseGame(false);
         });
-        UiParts.PillButton("RePlay_Button", panel, 0, -75, 380, 96, UiParts.Orange, "UI/Replay", "REPLAY", () =>
+        UiBuild.PillButton("RePlay_Button", panel, 0, -75, UiTheme.ButtonWidth, UiTheme.ButtonHeight, UiTheme.Orange, "UI/Replay", "REPLAY", () =>
         {
             Time.TimeScale = 1;
             controller.RePlay();
         });
-        UiParts.PillButton("Home_Button", panel, 0, -190, 380, 96, UiParts.Blue, "UI/Home", "HOME", () =>
+        UiBuild.PillButton("Home_Button", panel, 0, -190, UiTheme.ButtonWidth, UiTheme.ButtonHeight, UiTheme.Blue, "UI/Home", "HOME", () =>
         {
             Time.TimeScale = 1;
             controller.Claim();

@@ -13,16 +13,16 @@ internal static class ScoreBar
 
     public static void Build(UIManager ui, Level_manager_Script levelManager, Action openPause)
     {
-        var hud = UiParts.Screen("PlayHud", 10, shown: true);
-        UiParts.RoundButton("PauseButton", hud.Transform, 1, 1, -50, -44, 70, UiParts.Blue, "UI/Pause", openPause);
+        var hud = UiBuild.Screen("PlayHud", 10, shown: true);
+        UiBuild.RoundButton("PauseButton", hud.Transform, 1, 1, -50, -44, UiTheme.CornerButtonSize, UiTheme.Blue, "UI/Pause", openPause);
 
         levelManager.total_coin_text = Wallet(hud.Transform, "UI/Coin", "total_coin_text", -112);
         levelManager.total_star_text = Wallet(hud.Transform, "UI/StarIcon", "total_star_text", -156);
 
-        var bar = UiParts.Box("Slider_s", hud.Transform, 0.5f, 1, -30, -102, BarWidth, BarHeight);
+        var bar = UiBuild.Box("Slider_s", hud.Transform, 0.5f, 1, -30, -102, BarWidth, BarHeight);
         var back = bar.AddComponent<Image>();
         back.Sprite = "UI/BarBack";
-        var fill = UiParts.Picture("Fill", bar.Transform, "UI/BarFill", 0, 0, BarWidth, BarHeight, UiParts.Gold);
+        var fill = UiBuild.Picture("Fill", bar.Transform, "UI/BarFill", 0, 0, BarWidth, BarHeight, UiTheme.Gold);
         fill.FillAmount = 0;
         var slider = bar.AddComponent<Slider>();
         slider.Fill = fill;
@@ -33,16 +33,8 @@ internal static class ScoreBar
     }
 
     private static Image BarStar(Transform bar, string name, float mark) =>
-        UiParts.Picture(name, bar, "s0", (mark - 0.5f) * BarWidth, 2, 52, 52);
+        UiBuild.Picture(name, bar, "s0", (mark - 0.5f) * BarWidth, 2, 52, 52);
 
-    private static UIText Wallet(Transform hud, string icon, string labelName, float y)
-    {
-        var pill = UiParts.Box(labelName + "_pill", hud, 1, 1, -84, y, 150, 40);
-        var back = pill.AddComponent<Image>();
-        back.Sprite = "UI/BarBack";
-        UiParts.Picture("Icon", pill.Transform, icon, -54, 0, 34, 34);
-        var label = UiParts.Text(labelName, pill.Transform, "0", 10, 0, 110, 40, 26);
-        label.Alignment = TextAlignment.Right;
-        return label;
-    }
+    private static UIText Wallet(Transform hud, string icon, string labelName, float y) =>
+        UiBuild.WalletChip(labelName + "_pill", labelName, hud, 1, 1, -84, y, 150, 40, icon);
 }

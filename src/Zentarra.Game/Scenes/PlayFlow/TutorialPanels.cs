@@ -1,4 +1,5 @@
 using Zentarra.Game.Play.Flow;
+using Zentarra.Game.Scenes.Play;
 
 namespace Zentarra.Game.Scenes.PlayFlow;
 
@@ -19,28 +20,31 @@ internal static class TutorialPanels
 
     private static GameObject BuildWelcome()
     {
-        var screen = UiParts.Screen("DemoScreen", 40);
-        UiParts.Dim(screen.Transform);
-        var panel = UiParts.Panel(screen.Transform, 0, 40, 600, 620).Transform;
-        UiParts.Text("Title", panel, "HOW TO PLAY", 0, 235, 540, 80, 56, UiParts.Gold);
-        UiParts.Picture("Brick", panel, "Bricks/Square", -150, 100, 110, 110, Color.FromHex("#2EC4B6"));
-        UiParts.Text("BrickNumber", panel, "3", -150, 104, 110, 110, 56);
-        UiParts.Picture("Ball", panel, "Balls/Ball", 40, 60, 46, 46);
-        UiParts.Picture("Ball2", panel, "Balls/Ball", 110, 20, 46, 46);
-        UiParts.Picture("Ball3", panel, "Balls/Ball", 180, -20, 46, 46);
-        UiParts.Text("Line1", panel, "Every hit takes one off a brick's number.", 0, -70, 540, 50, 28);
-        UiParts.Text("Line2", panel, "Break them all before your moves run out!", 0, -115, 540, 50, 28);
-        UiParts.Text("Tap", panel, "TAP TO CONTINUE", 0, -235, 540, 60, 34, UiParts.Muted);
+        var (screen, _, panel) = UiBuild.Popup("DemoScreen", 40, 600, 620, y: 40);
+        UiBuild.Text("Title", panel, "HOW TO PLAY", 0, 235, 540, 80, UiTheme.TitleSize, UiTheme.Gold);
+        UiBuild.Picture("Brick", panel, "Bricks/Square", -150, 100, 110, 110, PlayPalette.BrickColours()[0]);
+        UiBuild.Text("BrickNumber", panel, "3", -150, 104, 110, 110, UiTheme.TitleSize);
+        UiBuild.Picture("Ball", panel, "Balls/Ball", 40, 60, 46, 46);
+        UiBuild.Picture("Ball2", panel, "Balls/Ball", 110, 20, 46, 46);
+        UiBuild.Picture("Ball3", panel, "Balls/Ball", 180, -20, 46, 46);
+        UiBuild.Text("Line1", panel, "Every hit takes one off a brick's number.", 0, -70, 540, 50, 28);
+        UiBuild.Text("Line2", panel, "Break them all before your moves run out!", 0, -115, 540, 50, 28);
+        UiBuild.Text("Tap", panel, "TAP TO CONTINUE", 0, -235, 540, 60, 34, UiTheme.Muted);
         return screen;
     }
 
     private static GameObject BuildAimingLesson()
     {
         var demo = new GameObject("Demo");
-        var banner = UiParts.Screen("DemoBanner", 40, shown: true, parent: demo.Transform);
-        var pill = UiParts.Picture("Banner", banner.Transform, "UI/Panel", 0, 250, 620, 170, UiParts.PanelColor.WithAlpha(0.92f)).Transform;
-        UiParts.Text("Line1", pill, "DRAG TO AIM", 0, 32, 580, 70, 50, UiParts.Gold);
-        UiParts.Text("Line2", pill, "release to shoot the balls", 0, -34, 580, 50, 30);
+        var banner = UiBuild.Screen("DemoBanner", 40, shown: true, parent: demo.Transform);
+        // The press that closes the lesson belongs to the lesson, as a press on any control does:
+        // it must not also aim and fire. A clear sheet over the whole view takes it.
+        var sheet = new GameObject("TapCatcher", banner.Transform);
+        sheet.AddComponent<RectTransform>().Stretch();
+        UiBuild.Image(sheet, null, Color.Clear, takesPointer: true);
+        var pill = UiBuild.Picture("Banner", banner.Transform, "UI/Panel", 0, 250, 620, 170, UiTheme.Panel.WithAlpha(0.92f)).Transform;
+        UiBuild.Text("Line1", pill, "DRAG TO AIM", 0, 32, 580, 70, 50, UiTheme.Gold);
+        UiBuild.Text("Line2", pill, "release to shoot the balls", 0, -34, 580, 50, UiTheme.BodySize);
 
         var hand = new GameObject("hand", demo.Transform);
         var sprite = hand.AddComponent<SpriteRenderer>();

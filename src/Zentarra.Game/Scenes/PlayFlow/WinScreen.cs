@@ -11,31 +11,29 @@ internal static class WinScreen
 {
     public static void Build(GameController controller, Level_manager_Script levelManager)
     {
-        var screen = UiParts.Screen("winScreen", 30);
-        UiParts.Dim(screen.Transform);                                                 // child 0
-        var panel = UiParts.Panel(screen.Transform, 0, 10, 620, 870).Transform;         // child 1
+        var (screen, _, panel) = UiBuild.Popup("winScreen", 30, 620, 870, y: 10);     // child 0 the dimmer, child 1 the panel
 
-        controller.lvlTxt = UiParts.Text("lvlTxt", panel, "LEVEL", 0, 385, 560, 80, 60, UiParts.Gold); // 1.0
-        UiParts.Text("Cleared", panel, "COMPLETE!", 0, 320, 560, 50, 36);                            // 1.1
+        controller.lvlTxt = UiBuild.Text("lvlTxt", panel, "LEVEL", 0, 385, 560, 80, 60, UiTheme.Gold); // 1.0
+        UiBuild.Text("Cleared", panel, "COMPLETE!", 0, 320, 560, 50, 36);                            // 1.1
         BuildStarPictures(panel, controller);                                                        // 1.2
         BuildCoinRow(panel);                                                                         // 1.3
         BuildNextBest(panel, levelManager);                                                          // 1.4
         BuildButtons(panel, controller);                                                             // 1.5
-        controller.WatchVideo_Button = UiParts.PillButton("WatchVideo_Button", panel, 0, -330, 440, 96,
-            UiParts.Pink, "UI/Video", "DOUBLE COINS", controller.Watch_Video_To_Get_x2_Coins_Button); // 1.6
+        controller.WatchVideo_Button = UiBuild.PillButton("WatchVideo_Button", panel, 0, -330, 440, 96,
+            UiTheme.Pink, "UI/Video", "DOUBLE COINS", controller.Watch_Video_To_Get_x2_Coins_Button); // 1.6
 
         controller.winScreen = screen;
-        controller.coin_collect_ps = Burst("coin_collect_ps", new Vector3(0, 1.3f, 0), UiParts.Gold);
+        controller.coin_collect_ps = Burst("coin_collect_ps", new Vector3(0, 1.3f, 0), UiTheme.Gold);
         controller.star_collect_ps = Burst("star_collect_ps", new Vector3(0, 5.0f, 0), Color.FromHex("#FFE680"));
     }
 
     private static void BuildStarPictures(Transform panel, GameController controller)
     {
-        var holder = UiParts.Box("StarPictures", panel, 0.5f, 0.5f, 0, 200, 560, 170).Transform;
-        UiParts.StarRow("StarsBack", holder, 0, 130, 0);
+        var holder = UiBuild.Box("StarPictures", panel, 0.5f, 0.5f, 0, 200, 560, 170).Transform;
+        UiBuild.StarRow("StarsBack", holder, 0, 130, 0);
         for (var i = 0; i < 3; i++)
         {
-            var picture = UiParts.StarRow("stars" + i, holder, 0, 130, i + 1);
+            var picture = UiBuild.StarRow("stars" + i, holder, 0, 130, i + 1);
             picture.SetActive(false);
             controller.stars[i] = picture;
         }
@@ -43,23 +41,23 @@ internal static class WinScreen
 
     private static void BuildCoinRow(Transform panel)
     {
-        var row = UiParts.Box("CoinRow", panel, 0.5f, 0.5f, 0, 60, 300, 80).Transform;
-        var pill = UiParts.Box("CoinPill", row, 0.5f, 0.5f, 0, 0, 260, 76);
+        var row = UiBuild.Box("CoinRow", panel, 0.5f, 0.5f, 0, 60, 300, 80).Transform;
+        var pill = UiBuild.Box("CoinPill", row, 0.5f, 0.5f, 0, 0, 260, 76);
         pill.AddComponent<Image>().Sprite = "UI/BarBack";
-        UiParts.Text("CoinText", pill.Transform, "0", 30, 0, 170, 76, 46, UiParts.Gold);
-        UiParts.Picture("CoinIcon", pill.Transform, "UI/Coin", -88, 0, 60, 60);
+        UiBuild.Text("CoinText", pill.Transform, "0", 30, 0, 170, 76, UiTheme.HeadingSize, UiTheme.Gold);
+        UiBuild.Picture("CoinIcon", pill.Transform, "UI/Coin", -88, 0, 60, 60);
     }
 
     private static void BuildNextBest(Transform panel, Level_manager_Script levelManager)
     {
-        var row = UiParts.Box("NextBest", panel, 0.5f, 0.5f, 0, -40, 560, 90).Transform;
-        UiParts.Text("Caption", row, "NEXT LEVEL BEST", -100, 0, 300, 50, 28, UiParts.Muted);
+        var row = UiBuild.Box("NextBest", panel, 0.5f, 0.5f, 0, -40, 560, 90).Transform;
+        UiBuild.Text("Caption", row, "NEXT LEVEL BEST", -100, 0, 300, 50, 28, UiTheme.Muted);
         var holders = new GameObject[3];
         for (var i = 0; i < 3; i++)
         {
             var x = 90 + i * 60;
-            UiParts.Picture("Back" + (i + 1), row, "s0", x, 0, 50, 50);
-            holders[i] = UiParts.Picture($"Star_0{i + 1}_holder", row, "s1", x, 0, 50, 50).GameObject;
+            UiBuild.Picture("Back" + (i + 1), row, "s0", x, 0, 50, 50);
+            holders[i] = UiBuild.Picture($"Star_0{i + 1}_holder", row, "s1", x, 0, 50, 50).GameObject;
             holders[i].SetActive(false);
         }
         levelManager.Star_01_holder = holders[0];
@@ -69,10 +67,10 @@ internal static class WinScreen
 
     private static void BuildButtons(Transform panel, GameController controller)
     {
-        var row = UiParts.Box("Buttons", panel, 0.5f, 0.5f, 0, -180, 560, 130).Transform;
-        UiParts.RoundButton("Claim_Button", row, 0.5f, 0.5f, -200, 0, 116, UiParts.Blue, "UI/Home", controller.Claim);
-        UiParts.RoundButton("RePlay2_Button", row, 0.5f, 0.5f, -64, 0, 116, UiParts.Orange, "UI/Replay", controller.RePlay2);
-        UiParts.PillButton("NextLevel_Button", row, 130, 0, 250, 110, UiParts.Green, "UI/Next", "NEXT", controller.NextLevel);
+        var row = UiBuild.Box("Buttons", panel, 0.5f, 0.5f, 0, -180, 560, 130).Transform;
+        UiBuild.RoundButton("Claim_Button", row, 0.5f, 0.5f, -200, 0, UiTheme.RoundButtonSize, UiTheme.Blue, "UI/Home", controller.Claim);
+        UiBuild.RoundButton("RePlay2_Button", row, 0.5f, 0.5f, -64, 0, UiTheme.RoundButtonSize, UiTheme.Orange, "UI/Replay", controller.RePlay2);
+        UiBuild.PillButton("NextLevel_Button", row, 130, 0, 250, 110, UiTheme.Green, "UI/Next", "NEXT", controller.NextLevel);
     }
 
     private static ParticleEffect Burst(string name, Vector3 at, Color color)

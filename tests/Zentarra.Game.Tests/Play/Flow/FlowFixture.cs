@@ -1,4 +1,3 @@
-using Zentarra.Game.Play;
 using Zentarra.Game.Play.Flow;
 using Zentarra.Game.Scenes;
 using Zentarra.Game.Scenes.Play;
@@ -28,7 +27,6 @@ internal sealed class FlowFixture : IDisposable
         var app = new GameApp();
         app.AddScene(1, ZentarraGame.HomeSceneName, HomeSceneBuilder.Build);
         app.AddScene(3, ZentarraGame.PlaySceneName, BuildPlayScene);
-        app.ResetStatics += PlayStatics.Reset;
         Host = new GameHost(app, Store);
         Host.LoadNow(ZentarraGame.PlaySceneName);
         Frames(2);

@@ -47,3 +47,23 @@ public class TutorialTests
         Assert.Equal(script.hand!.Transform.Position, script.line.GetPosition(1));
     }
 }
+
+public class TutorialPressTests
+{
+    [Fact]
+    public void The_presses_that_close_the_tutorial_panels_fire_nothing_and_the_next_one_aims()
+    {
+        using var game = new PlayFixture("1.0 1.0 1.0\n1\n5", prepare: s => s.SetInt("Demo", 0));
+        game.Aim(60);
+        game.Aim(60);
+        game.Run(30);
+        Assert.Equal(2, game.Store.GetInt("Demo"));
+        Assert.Equal((true, false), (GameController.GameStarted, GameController.pause));
+        Assert.Equal(5, Zentarra.Game.Play.Board.BrickSpawner.moves);
+        Assert.False(Zentarra.Game.Play.BallReturn.Wall.Shooting);
+
+        game.Aim(60);
+        Assert.Equal(4, Zentarra.Game.Play.Board.BrickSpawner.moves);
+        Assert.True(Zentarra.Game.Play.BallReturn.Wall.Shooting);
+    }
+}

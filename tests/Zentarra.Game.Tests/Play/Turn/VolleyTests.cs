@@ -173,12 +173,36 @@ public class VolleyTests
         Assert.Equal(-5.35f, segments[1].To.Y, 2); // 2 units back down the bounce
         Assert.Equal(-3.35f, GameObject.Find("BallSprite")!.Transform.Position.Y, 2);
 
-        // Nothing within the ray's reach: the preview ends at its end, with no bounce line.
+        // Past the brick nothing stands until the top wall, far up the field: the preview reaches it
+        // and shows its bounce there.
         game.Host.Input = new PointerInput { Position = PlayFixture.ToScreen(new Vector2(0.7f, -4.5f)), Held = true, Present = true };
         game.Run(3);
         segments = DottedLines.Segments;
-        Assert.Single(segments);
-        Assert.Equal(12f, Vector2.Distance(segments[0].From, segments[0].To), 2);
+        Assert.Equal(2, segments.Count);
+        Assert.Equal(8.65f, segments[0].To.Y, 2);
+        Assert.True(segments[1].To.Y < 8.65f);
+    }
+
+    [Theory]
+    [InlineData(-6f, 8f)]   // the top-left brick
+    [InlineData(4.8f, 8f)]  // a top-row brick on the right
+    [InlineData(0f, 3.9f)]  // the middle of the field
+    public void A_press_anywhere_over_the_field_aims_and_fires(float x, float y)
+    {
+        using var game = new PlayFixture("9.0 0.0 0.0 0.0 0.0 0.0 0.0 0.0 0.0 9.0\n1\n8");
+        game.PressAndRelease(PlayFixture.ToScreen(new Vector2(x, y)));
+        Assert.Equal(7, BrickSpawner.moves);
+        Assert.True(Wall.Shooting);
+    }
+
+    [Fact]
+    public void A_press_below_the_launch_line_or_outside_the_walls_does_not_aim()
+    {
+        using var game = new PlayFixture("9.0\n1\n8");
+        game.PressAndRelease(PlayFixture.ToScreen(new Vector2(2f, -8.55f)));
+        game.PressAndRelease(PlayFixture.ToScreen(new Vector2(6.85f, 2f)));
+        Assert.Equal(8, BrickSpawner.moves);
+        Assert.Equal(0, Level_manager_Script.instance!.shooted_Time);
     }
 
     [Fact]
@@ -189,7 +213,7 @@ public class VolleyTests
         Assert.Equal(0, BrickSpawner.moves);
         game.Run(30);
         Assert.True(GameController.GameStarted);
-        Assert.True(game.RunUntil(() => !GameController.GameStarted, 10));
+        Assert.True(game.RunUntil(() => !GameController.GameStarted, 30));
         Assert.Equal(50, BallSpawner.Instance!.list.Count);
         Assert.NotNull(GameObject.Find("failScreen"));
         Assert.True(GameController.pause);

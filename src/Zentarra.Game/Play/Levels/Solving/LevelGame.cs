@@ -127,7 +127,7 @@ public sealed class LevelGame
         {
             var world = AimGesture.PointFor(degrees, distance);
             screen = ToScreen(world);
-            var onField = MathF.Abs(world.X) < Scenes.Play.PlayField.InnerHalfWidth && world.Y <= BallSpawner.AimRegionTopWorldY;
+            var onField = BallSpawner.Instance?.InAimField(world) ?? false;
             if (onField && EventSystem.Current?.HitTest(screen) == null) return screen;
         }
         return screen;
