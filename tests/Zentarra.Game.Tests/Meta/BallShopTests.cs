@@ -36,12 +36,12 @@ public class BallShopTests
         using var hub = new HubScreensFixture(prepare: () => PlayerKeys.Coin.Set(1000));
         Assert.Equal("1000", LabelOf("Ball_Screen/CoinWallet/total_coin_text"));
 
-        hub.Tap(Shop + "Ember/Buy");
+        hub.Tap(Shop + "Hoops/Buy");
 
         Assert.Equal(0, PlayerKeys.Coin.Get());
-        Assert.Equal(1, Owned("Ember").Get());
-        Assert.Equal("Ember", PlayerKeys.BallType.Get());
-        Assert.Equal(("InUse", "Selected"), (Label("Ember"), ButtonSprite("Ember")));
+        Assert.Equal(1, Owned("Hoops").Get());
+        Assert.Equal("Hoops", PlayerKeys.BallType.Get());
+        Assert.Equal(("InUse", "Selected"), (Label("Hoops"), ButtonSprite("Hoops")));
         Assert.Equal("Unlocked", Label("Ball"));
         Assert.Equal((1, 1, 0), (Plays("game_win_fx"), Plays("btn_click_fx"), Plays("wrong_fx")));
         hub.Frame();

@@ -11,13 +11,13 @@ public class QuestTests
         ("achiv1", "achived"), ("achiv2", "achived"), ("achiv3", "achived"), ("achiv4", "achived"),
     ];
 
-    private static string Label(int i) => LabelOf($"QuestHandler/Panel/{Rows[i].Page}/{Rows[i].Row}/Slider/Label");
+    private static string Label(int i) => LabelOf($"QuestsPopup/Panel/{Rows[i].Page}/{Rows[i].Row}/Slider/Label");
 
-    private static Slider Bar(int i) => Find($"QuestHandler/Panel/{Rows[i].Page}/{Rows[i].Row}/Slider").GetComponent<Slider>()!;
+    private static Slider Bar(int i) => Find($"QuestsPopup/Panel/{Rows[i].Page}/{Rows[i].Row}/Slider").GetComponent<Slider>()!;
 
     private static void Open(HubScreensFixture hub)
     {
-        Find("QuestHandler").SetActive(true);
+        Find("QuestsPopup").SetActive(true);
         hub.Frame();
     }
 
@@ -28,8 +28,8 @@ public class QuestTests
         Open(hub);
         Assert.Equal(["0/10", "0/80", "0/5", "0/10", "0/10", "0/80", "0/5", "0/10"], Enumerable.Range(0, 8).Select(Label));
         Assert.All(Enumerable.Range(0, 8), i => Assert.Equal(0f, Bar(i).NormalizedValue));
-        Assert.True(Find("QuestHandler/Panel/daily").ActiveSelf);
-        Assert.False(Find("QuestHandler/Panel/achived").ActiveSelf);
+        Assert.True(Find("QuestsPopup/Panel/daily").ActiveSelf);
+        Assert.False(Find("QuestsPopup/Panel/achived").ActiveSelf);
     }
 
     [Fact]
@@ -46,13 +46,13 @@ public class QuestTests
         Assert.Equal(("4/10", "9/80", "23/10", "9/10"), (Label(0), Label(1), Label(3), Label(4)));
         Assert.Equal((0.4f, 1f), (Bar(0).NormalizedValue, Bar(3).NormalizedValue));
 
-        hub.Tap("QuestHandler/Panel/Achived");
-        Assert.Equal((false, true), (Find("QuestHandler/Panel/daily").ActiveSelf, Find("QuestHandler/Panel/achived").ActiveSelf));
-        hub.Tap("QuestHandler/Panel/Daily");
-        Assert.Equal((true, false), (Find("QuestHandler/Panel/daily").ActiveSelf, Find("QuestHandler/Panel/achived").ActiveSelf));
+        hub.Tap("QuestsPopup/Panel/Achived");
+        Assert.Equal((false, true), (Find("QuestsPopup/Panel/daily").ActiveSelf, Find("QuestsPopup/Panel/achived").ActiveSelf));
+        hub.Tap("QuestsPopup/Panel/Daily");
+        Assert.Equal((true, false), (Find("QuestsPopup/Panel/daily").ActiveSelf, Find("QuestsPopup/Panel/achived").ActiveSelf));
         Assert.Equal(2, Plays("btn_click_fx"));
 
-        hub.Tap("QuestHandler/Panel/Close");
-        Assert.False(Find("QuestHandler").ActiveSelf);
+        hub.Tap("QuestsPopup/Panel/Close");
+        Assert.False(Find("QuestsPopup").ActiveSelf);
     }
 }

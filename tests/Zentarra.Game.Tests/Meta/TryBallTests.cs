@@ -85,7 +85,7 @@ public class TryBallTests
     public void Only_skins_neither_owned_nor_in_use_are_offered_and_with_all_owned_the_panel_stays_shut()
     {
         var store = new MemoryPreferenceStore();
-        string[] owned = ["Ball", "Ember", "Bubble", "Cherry", "Bullseye", "Sun"];
+        string[] owned = ["Ball", "Hoops", "Bubble", "Cherry", "Bullseye", "Sun"];
         foreach (var skin in owned) store.SetInt(skin + BallScreenBuilder.BuyButtonName, 1);
         store.SetInt("first_time", 1);
         store.SetString("BallType", "Galaxy");

@@ -9,7 +9,7 @@ internal static class BallArt
     public static void Register(Action<string, SpriteDrawer> add)
     {
         add("Balls/Ball", Plain);
-        add("Balls/Ember", Ember);
+        add("Balls/Hoops", Hoops);
         add("Balls/Bubble", Bubble);
         add("Balls/Cherry", Cherry);
         add("Balls/Bullseye", Bullseye);
@@ -43,11 +43,17 @@ internal static class BallArt
         Circle(-r * 0.08f, -r * 0.08f, r * 0.88f, Color.White);
     }
 
-    private static void Ember(float w, float h)
+    /// <summary>An orange court ball with its dark seams.</summary>
+    private static void Hoops(float w, float h)
     {
         float r = Radius(w, h);
-        Body(r, Rgba(255, 130, 40));
-        CircleBand(0, 0, r * 0.97f, -r * 0.3f, r * 0.3f, Color.White);
+        Body(r, Rgba(250, 125, 35));
+        Color seam = Rgba(70, 30, 10, 0.85f);
+        float t = MathF.Max(1f, r * 0.07f);
+        Rect(-t / 2, -r * 0.9f, t, r * 1.8f, seam);
+        Rect(-r * 0.9f, -t / 2, r * 1.8f, t, seam);
+        Ring(-r * 1.05f, 0, r * 0.62f, r * 0.62f + t, seam, -55, 55);
+        Ring(r * 1.05f, 0, r * 0.62f, r * 0.62f + t, seam, 125, 235);
         Shine(r);
     }
 
@@ -86,10 +92,10 @@ internal static class BallArt
     private static void Sun(float w, float h)
     {
         float r = Radius(w, h);
-        Glow(0, 0, r, Rgba(255, 220, 80, 0.9f));
-        Circle(0, 0, r * 0.64f, Rgba(255, 200, 50));
-        Circle(-r * 0.05f, -r * 0.05f, r * 0.5f, Rgba(255, 245, 190));
-        FlatCircle(-r * 0.2f, -r * 0.22f, r * 0.14f, Color.White);
+        Circle(0, 0, r, Rgba(245, 140, 25));
+        Circle(-r * 0.04f, -r * 0.04f, r * 0.88f, Rgba(255, 200, 45));
+        Glow(-r * 0.06f, -r * 0.06f, r * 0.8f, Rgba(255, 250, 210, 0.95f));
+        FlatCircle(-r * 0.3f, -r * 0.32f, r * 0.14f, Color.White);
     }
 
     /// <summary>A deep violet swirl with a bright core and a scatter of tiny stars.</summary>

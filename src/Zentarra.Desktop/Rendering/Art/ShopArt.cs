@@ -43,7 +43,7 @@ internal static class ShopArt
         ColouredPill(w, h, Rgba(30, 130, 75), Rgba(56, 193, 114), Rgba(255, 255, 255, 0.22f));
 
     private static void PriceButton(float w, float h) =>
-        ColouredPill(w, h, Rgba(205, 120, 10), Rgba(255, 190, 50), Rgba(255, 255, 255, 0.3f));
+        ColouredPill(w, h, Rgba(190, 95, 10), Rgba(245, 150, 30), Rgba(255, 255, 255, 0.28f));
 
     /// <summary>A shop card: a navy tile with a soft spotlight where the ball sits.</summary>
     private static void Card(float w, float h)

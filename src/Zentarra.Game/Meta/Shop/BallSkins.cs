@@ -15,7 +15,7 @@ public static class BallSkins
     public static IReadOnlyList<(string Name, string Title)> All { get; } =
     [
         (Classic, "CLASSIC"),
-        ("Ember", "EMBER"),
+        ("Hoops", "HOOPS"),
         ("Bubble", "BUBBLE"),
         ("Cherry", "CHERRY"),
         ("Bullseye", "BULLSEYE"),

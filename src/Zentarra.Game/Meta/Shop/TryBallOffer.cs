@@ -30,7 +30,7 @@ public sealed class TryBallOffer : Behaviour
     }
 
     /// <summary>
-    /// The skins to offer: up to three that are neither owned nor in use, taken in shop order from a
+    /// The skins to offer: up to three that are neither owned nor in use (the classic ball everyone has), taken in shop order from a
     /// point that moves on with the level, so later visits show others.
     /// </summary>
     public static IReadOnlyList<string> PickSkins(string buyButtonName)
@@ -38,7 +38,7 @@ public sealed class TryBallOffer : Behaviour
         var inUse = PlayerKeys.BallType.Get();
         var locked = new List<string>();
         foreach (var (name, _) in BallSkins.All)
-            if (name != inUse && PlayerKeys.SkinUnlocked(name, buyButtonName).Get() != 1) locked.Add(name);
+            if (name != BallSkins.Classic && name != inUse && PlayerKeys.SkinUnlocked(name, buyButtonName).Get() != 1) locked.Add(name);
         if (locked.Count <= Choices) return locked;
         var start = Math.Max(0, PlayerKeys.Level.Get()) % locked.Count;
         var picked = new List<string>(Choices);

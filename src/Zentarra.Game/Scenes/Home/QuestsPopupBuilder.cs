@@ -9,7 +9,7 @@ namespace Zentarra.Game.Scenes.Home;
 /// </summary>
 public static class QuestsPopupBuilder
 {
-    public const string PopupName = nameof(QuestHandler);
+    public const string PopupName = "QuestsPopup";
 
     private const float WindowWidth = 640, WindowHeight = 1000;
     private const float RowWidth = 580, RowHeight = 168, RowGap = 14;

@@ -13,13 +13,13 @@ public static class ShopScreenBuilder
     public static void Build(GameObject panel)
     {
         var t = panel.Transform;
-        UiBuild.Label("Title", t, 0.5f, 1, 0, -196, 640, 80, "STAR EXCHANGE", UiTheme.TitleSize, UiTheme.Gold);
-        UiBuild.Label("Subtitle", t, 0.5f, 1, 0, -246, 640, 40, "Turn the stars you win into coins", UiTheme.CaptionSize, UiTheme.Muted);
-        var stars = UiBuild.WalletChip("StarWallet", "Stars", t, 0.5f, 1, -118, -304, 220, 58, "UI/StarIcon");
-        var coins = UiBuild.WalletChip("CoinWallet", "Coins", t, 0.5f, 1, 118, -304, 220, 58, "UI/Coin");
+        UiBuild.Label("Title", t, 0.5f, 1, 0, -92, 640, 80, "STAR EXCHANGE", UiTheme.TitleSize, UiTheme.Gold);
+        UiBuild.Label("Subtitle", t, 0.5f, 1, 0, -146, 640, 40, "Turn the stars you win into coins", UiTheme.CaptionSize, UiTheme.Muted);
+        var stars = UiBuild.WalletChip("StarWallet", "Stars", t, 0.5f, 1, -118, -206, 220, 58, "UI/StarIcon");
+        var coins = UiBuild.WalletChip("CoinWallet", "Coins", t, 0.5f, 1, 118, -206, 220, 58, "UI/Coin");
         panel.AddComponent(new ExchangeWallets { starsText = stars, coinsText = coins });
 
-        var offers = UiBuild.Box(nameof(Star_To_Coin_Script), t, 0.5f, 1, 0, -660, OfferWidth, 640);
+        var offers = UiBuild.Box(nameof(Star_To_Coin_Script), t, 0.5f, 1, 0, -640, OfferWidth, 640);
         var exchange = offers.AddComponent<Star_To_Coin_Script>();
         var (coin1, star1) = Offer(offers.Transform, "Offer_01", 150, Star_To_Coin_Script.First, bestValue: false,
             nameof(Star_To_Coin_Script.Start_Convert_Button_01), exchange.Start_Convert_Button_01);
@@ -29,6 +29,7 @@ public static class ShopScreenBuilder
         exchange.star_ps_1 = star1;
         exchange.coin_ps_2 = coin2;
         exchange.star_ps_2 = star2;
+        UiBuild.Label("Hint", t, 0.5f, 1, 0, -1000, 640, 40, "Every won level pays up to 3 stars", UiTheme.CaptionSize, UiTheme.Muted);
         exchange.Not_Enough_Panle = Notice(t);
     }
 
@@ -79,7 +80,7 @@ public static class ShopScreenBuilder
     {
         var notice = UiBuild.Picture("Not_Enough_Panle", parent, "UI/Panel", 0, -40, 560, 120, UiTheme.Pink);
         UiBuild.Picture("Icon", notice.Transform, "UI/StarIcon", -220, 4, 64, 64);
-        UiBuild.Text("Text", notice.Transform, "Not enough stars – win levels to earn more!", 36, 4, 460, 100, 28);
+        UiBuild.Text("Text", notice.Transform, "Not enough stars!", 36, 4, 460, 100, UiTheme.HeadingSize);
         notice.GameObject.SetActive(false);
         return notice.GameObject;
     }

@@ -32,13 +32,13 @@ public static class TryBallPanelBuilder
         // The choices sit over the window; their manager is a child of the panel, which it closes.
         var skins = TryBallOffer.PickSkins(BallScreenBuilder.BuyButtonName);
         var width = skins.Count * CardWidth + Math.Max(0, skins.Count - 1) * Gap;
-        var choices = UiBuild.Box(nameof(ShopManager), panel.Transform, 0.5f, 0.5f, 0, 40, Math.Max(width, 1), CardHeight);
+        var choices = UiBuild.Box(nameof(ShopManager), panel.Transform, 0.5f, 0.5f, 0, 30, Math.Max(width, 1), CardHeight);
         var shop = choices.AddComponent<ShopManager>();
         for (var i = 0; i < skins.Count; i++) Choice(shop, skins[i], (i - (skins.Count - 1) / 2f) * (CardWidth + Gap));
         // The first choice is taken until another is tapped, so the play button always has a ball.
         if (skins.Count > 0) shop.BallType = skins[0];
 
-        var play = UiBuild.PillButton(nameof(ShopManager.PurchageBall), panel.Transform, 0, -230, 400, 100, UiTheme.Green, "UI/Play", "PLAY WITH IT", shop.PurchageBall);
+        var play = UiBuild.PillButton(nameof(ShopManager.PurchageBall), panel.Transform, 0, -210, 400, 100, UiTheme.Green, "UI/Play", "PLAY WITH IT", shop.PurchageBall);
         play.GameObject.AddComponent<ButtonClickEvent>();
 
         canvas.AddComponent(new TryBallOffer { panel = panel });
