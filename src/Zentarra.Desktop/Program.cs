@@ -1,8 +1,13 @@
 using Zentarra.Desktop.CommandLine;
+using Zentarra.Desktop.Windowing;
 
 namespace Zentarra.Desktop;
 
 public static class Program
 {
-    public static int Main(string[] args) => ZentarraCommandLine.Run(args);
+    public static int Main(string[] args)
+    {
+        WindowsConsole.AttachToParent();
+        return ZentarraCommandLine.Run(args);
+    }
 }

@@ -1,5 +1,8 @@
 using Zentarra.Game.Presentation.Sound;
 using Zentarra.Game.Scenes;
+using Zentarra.Game.Scenes.Home;
+using Zentarra.Game.Scenes.Launcher;
+using Zentarra.Game.Scenes.Loading;
 using Zentarra.Game.Scenes.Challenge;
 using Zentarra.Game.Scenes.Play;
 using Zentarra.Game.Scenes.Templates;
@@ -10,9 +13,11 @@ namespace Zentarra.Game;
 /// <summary>The game as the host runs it: its scenes by build index and name, and its templates.</summary>
 public static class ZentarraGame
 {
-    public const string StartupSceneName = "Main";
+    /// <summary>Build index 0: the start-up screen every run begins with.</summary>
+    public const string LoadingSceneName = "Loading";
     public const string HomeSceneName = "HomeScene";
-    public const string MenuSceneName = "MenuScene";
+    /// <summary>Build index 2: the drag-launcher mode; leaving it brings the menu music back.</summary>
+    public const string LauncherSceneName = "Main";
     public const string PlaySceneName = "PlayScene";
     public const string ChallengeSceneName = ChallengeScene.Name;
 
@@ -21,12 +26,13 @@ public static class ZentarraGame
     {
         // The sound manager and the music live for the whole run, from its first scene on.
         var app = new GameApp { Started = static _ => SoundObjects.Ensure() };
-        app.AddScene(0, StartupSceneName, static () => { });
+        app.AddScene(0, LoadingSceneName, LoadingSceneBuilder.Build);
         app.AddScene(1, HomeSceneName, HomeSceneBuilder.Build);
-        app.AddScene(2, MenuSceneName, static () => { });
+        app.AddScene(2, LauncherSceneName, LauncherSceneBuilder.Build);
         PlayScene.Register(app);
         ChallengeScene.Register(app);
         PlayTemplates.Register(app);
+        LevelSelectTemplates.Register(app);
         return app;
     }
 }

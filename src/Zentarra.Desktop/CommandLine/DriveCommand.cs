@@ -1,24 +1,24 @@
 using Zentarra.Desktop.Windowing;
 using Zentarra.Platform.Hosting.Scripting;
+using Zentarra.Platform.IO;
 
 namespace Zentarra.Desktop.CommandLine;
 
 /// <summary>`zentarra drive SCRIPT`: the scripted driver, headless or in the window.</summary>
 internal static class DriveCommand
 {
+    /// <summary>Far beyond any script a person writes; a bound so that a wrong file cannot fill the memory.</summary>
+    public const int MaxScriptBytes = 1 << 20;
+
     public static int Run(string script, bool window, string? dataDirectory, TextWriter output, TextWriter error)
     {
-        string text;
-        try
+        if (!BoundedTextFile.TryRead(script, MaxScriptBytes, out var text, out var problem))
         {
-            text = File.ReadAllText(script);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            error.WriteLine($"The script \"{script}\" cannot be read: {e.Message}");
+            error.WriteLine($"The script \"{script}\" {problem}.");
             return ExitCodes.Error;
         }
-        using var session = GameSession.Open(dataDirectory);
+        using var session = GameSession.Open(dataDirectory, GameSession.DefaultFolder.Temporary, error);
+        if (session == null) return ExitCodes.AlreadyRunning;
         using var devices = window ? WindowDevices.TryOpen(withAudio: true, error) : null;
         if (window && devices == null) return ExitCodes.Failure;
         var options = new DriverOptions

@@ -8,4 +8,7 @@ internal static class ExitCodes
 
     /// <summary>The command could not run as asked (a bad argument, a missing file or scene).</summary>
     public const int Error = 2;
+
+    /// <summary>Another run of the game owns the data folder.</summary>
+    public const int AlreadyRunning = 3;
 }

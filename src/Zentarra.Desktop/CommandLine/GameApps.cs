@@ -7,8 +7,8 @@ namespace Zentarra.Desktop.CommandLine;
 /// <summary>The game as the command line runs it: the game's scenes plus the window check scene.</summary>
 internal static class GameApps
 {
-    /// <summary>Until the start-up and home scenes are built, a run starts in the play scene of the current level.</summary>
-    public const string FirstScene = ZentarraGame.PlaySceneName;
+    /// <summary>A run starts on the loading screen, which leads to the home hub.</summary>
+    public const string FirstScene = ZentarraGame.LoadingSceneName;
 
     public static GameApp Create()
     {

@@ -4,16 +4,18 @@ using Zentarra.Platform.Storage;
 namespace Zentarra.Desktop.CommandLine;
 
 /// <summary>
-/// The player's data folder for one run: the log (console and zentarra.log) and the preference
-/// store. Disposing writes what is pending and closes both.
+/// The data folder of one run: its lock (one run per folder), the log (console and zentarra.log) and
+/// the preference store. Disposing writes what is pending and closes all three.
 /// </summary>
 internal sealed class GameSession : IDisposable
 {
+    private readonly DataFolderLock? folderLock;
     private readonly HostLogSinks logSinks;
 
-    private GameSession(string dataDirectory, HostLogSinks logSinks, IPreferenceStore store)
+    private GameSession(string dataDirectory, DataFolderLock? folderLock, HostLogSinks logSinks, IPreferenceStore store)
     {
         DataDirectory = dataDirectory;
+        this.folderLock = folderLock;
         this.logSinks = logSinks;
         Store = store;
     }
@@ -21,12 +23,44 @@ internal sealed class GameSession : IDisposable
     public string DataDirectory { get; }
     public IPreferenceStore Store { get; }
 
-    /// <param name="dataDirectoryOption">The --data-dir value, or null for the usual place.</param>
-    public static GameSession Open(string? dataDirectoryOption)
+    /// <summary>Which folder a run without --data-dir uses.</summary>
+    public enum DefaultFolder
     {
-        var directory = Platform.Storage.DataDirectory.Resolve(dataDirectoryOption);
+        /// <summary>The player's own (playing the game).</summary>
+        Player,
+        /// <summary>A fresh temporary one, said on the error stream (scripts and screenshots never touch the player's progress).</summary>
+        Temporary,
+    }
+
+    /// <summary>
+    /// Opens the run's data folder, or returns null after saying on <paramref name="error"/> that
+    /// another run of the game owns it (the caller exits with <see cref="ExitCodes.AlreadyRunning"/>).
+    /// </summary>
+    /// <param name="dataDirectoryOption">The --data-dir value, or null for the default.</param>
+    public static GameSession? Open(string? dataDirectoryOption, DefaultFolder defaultFolder, TextWriter error)
+    {
+        string directory;
+        if (dataDirectoryOption == null && defaultFolder == DefaultFolder.Temporary)
+        {
+            directory = Platform.Storage.DataDirectory.CreateTemporary();
+            error.WriteLine($"Data folder: {directory} (a fresh temporary one; give --data-dir to choose the folder)");
+        }
+        else
+        {
+            directory = Platform.Storage.DataDirectory.Resolve(dataDirectoryOption);
+        }
+
+        var outcome = DataFolderLock.TryAcquire(directory, out var folderLock, out var lockProblem);
+        if (outcome == DataFolderLock.Outcome.HeldElsewhere)
+        {
+            error.WriteLine($"Zentarra is already running with the data folder \"{directory}\": close that copy first, or give this one another folder with --data-dir.");
+            return null;
+        }
         var sinks = HostLogSinks.Install(directory);
-        return new GameSession(directory, sinks, PreferenceStoreOpener.Open(directory));
+        Log.Write(AppVersion.LogLine(directory));
+        if (outcome == DataFolderLock.Outcome.Unavailable)
+            Log.Write($"Data folder \"{directory}\" cannot be locked ({lockProblem}); another copy of the game on it would not be noticed");
+        return new GameSession(directory, folderLock, sinks, PreferenceStoreOpener.Open(directory));
     }
 
     public void Dispose()
@@ -34,12 +68,13 @@ internal sealed class GameSession : IDisposable
         try
         {
             Store.Commit();
+            Store.Dispose();
         }
         catch (Exception e)
         {
             Log.Write($"Could not write the preferences on quit: {e.Message}");
         }
-        Store.Dispose();
         logSinks.Dispose();
+        folderLock?.Dispose();
     }
 }

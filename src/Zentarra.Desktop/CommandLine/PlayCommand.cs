@@ -1,5 +1,7 @@
 using System.Runtime.InteropServices;
+using Zentarra.Desktop.Device;
 using Zentarra.Desktop.Windowing;
+using Zentarra.Platform.Device;
 using Zentarra.Platform.Hosting;
 
 namespace Zentarra.Desktop.CommandLine;
@@ -7,13 +9,21 @@ namespace Zentarra.Desktop.CommandLine;
 /// <summary>`zentarra` with no command: the game in the window until the window closes or the game quits.</summary>
 internal static class PlayCommand
 {
-    public static int Run(string? dataDirectory, TextWriter error)
+    /// <param name="clockSetting">The --clock setting, already checked; none plays on the computer's clock.</param>
+    public static int Run(string? dataDirectory, ClockSetting? clockSetting, TextWriter error)
     {
-        using var session = GameSession.Open(dataDirectory);
+        using var session = GameSession.Open(dataDirectory, GameSession.DefaultFolder.Player, error);
+        if (session == null) return ExitCodes.AlreadyRunning;
         using var devices = WindowDevices.TryOpen(withAudio: true, error);
         if (devices == null) return ExitCodes.Failure;
         var view = devices.Window.View;
-        using var host = new GameHost(GameApps.Create(), session.Store, new HostOptions { ScreenWidth = view.Width, ScreenHeight = view.Height, PhysicsContactsAhead = HostOptions.PlayContactsAhead });
+        using var host = new GameHost(GameApps.Create(), session.Store, new HostOptions
+        {
+            ScreenWidth = view.Width,
+            ScreenHeight = view.Height,
+            PhysicsContactsAhead = HostOptions.PlayContactsAhead,
+            Devices = PlayDevices.Create(clockSetting),
+        });
         using var runner = new WindowedRunner(host, devices.Window, RunMode.Play, devices.Audio);
         // Ctrl+C or a polite kill ends the run like closing the window: the last frame is written.
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, StopGracefully);

@@ -28,7 +28,8 @@ internal static class ShootCommand
             return ExitCodes.Error;
         }
 
-        using var session = GameSession.Open(dataDirectory);
+        using var session = GameSession.Open(dataDirectory, GameSession.DefaultFolder.Temporary, error);
+        if (session == null) return ExitCodes.AlreadyRunning;
         using var devices = WindowDevices.TryOpen(withAudio: false, error);
         if (devices == null) return ExitCodes.Failure;
         var view = devices.Window.View;

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Zentarra.Platform.Device;
 using Zentarra.Desktop.Rendering;
 using Zentarra.Game.Play.Levels;
 using Zentarra.Game.Play.Levels.Solving;
@@ -18,18 +19,45 @@ public static class ZentarraCommandLine
 
     private static Option<string?> DataDirOption() => new("--data-dir")
     {
-        Description = "Folder for the preferences and the log (default: $ZENTARRA_DATA_DIR, else $XDG_DATA_HOME/zentarra, else ~/.local/share/zentarra)",
+        Description = "Folder for the preferences and the log (default: $ZENTARRA_DATA_DIR, else the system's data folder: $XDG_DATA_HOME/zentarra or ~/.local/share/zentarra on Linux, %APPDATA%\\Zentarra on Windows, ~/Library/Application Support/Zentarra on macOS); one running copy per folder",
         HelpName = "DIR",
     };
+
+    /// <summary>For the commands that must not touch the player's progress unless asked to.</summary>
+    private static Option<string?> ToolDataDirOption() => new("--data-dir")
+    {
+        Description = "Folder for the preferences and the log (default: a fresh temporary folder, named on standard error, so the player's progress is never touched)",
+        HelpName = "DIR",
+    };
+
+    /// <summary>--clock: the local clock of a play run, so tomorrow's rewards can be tried today.</summary>
+    private static Option<ClockSetting?> ClockOption()
+    {
+        var option = new Option<ClockSetting?>("--clock")
+        {
+            Description = "Play with the local clock set to a moment (local time, e.g. 2026-12-24T09:00:00) or moved on from now "
+                + "(+N with s, m, h or d, e.g. +1d for tomorrow); it runs on from there. Progress is saved as usual: try it with a spare --data-dir",
+            HelpName = "YYYY-MM-DDTHH:MM:SS|+N[s|m|h|d]",
+            CustomParser = result =>
+            {
+                var text = result.Tokens.Count > 0 ? result.Tokens[0].Value : "";
+                if (ClockSetting.TryParse(text, out var setting, out var problem)) return setting;
+                result.AddError($"--clock: {problem}");
+                return null;
+            },
+        };
+        return option;
+    }
 
     private static RootCommand Build(TextWriter output, TextWriter error)
     {
         var rootDataDir = DataDirOption();
+        var clock = ClockOption();
         var root = new RootCommand("Zentarra: aim, fire a volley of balls and break the numbered bricks before they reach the bottom.")
         {
-            rootDataDir,
+            rootDataDir, clock,
         };
-        root.SetAction(r => PlayCommand.Run(r.GetValue(rootDataDir), error));
+        root.SetAction(r => PlayCommand.Run(r.GetValue(rootDataDir), r.GetValue(clock), error));
 
         root.Add(Drive(output, error));
         root.Add(Shoot(output, error));
@@ -38,6 +66,7 @@ public static class ZentarraCommandLine
         root.Add(Solve(output, error));
         root.Add(LevelReport(output, error));
         root.Add(ArtSheet());
+        root.Add(IconsCommand.Create(output, error));
         root.Add(Bench.BenchCommands.Bench());
         root.Add(Bench.BenchCommands.Probe());
         return root;
@@ -47,7 +76,7 @@ public static class ZentarraCommandLine
     {
         var script = new Argument<string>("SCRIPT") { Description = "The script file: one command per line, '#' starts a comment" };
         var window = new Option<bool>("--window") { Description = "Run in the window (needed for `shot`) instead of headless" };
-        var dataDir = DataDirOption();
+        var dataDir = ToolDataDirOption();
         var command = new Command("drive", "Run a scripted session and check what it expects; exit code 0 when nothing failed, 1 on failures, 2 on an error")
         {
             script, window, dataDir,
@@ -67,7 +96,7 @@ public static class ZentarraCommandLine
             HelpName = "N",
         };
         var seed = new Option<int?>("--seed") { Description = "Seed of the game's random source, for the same picture every time", HelpName = "S" };
-        var dataDir = DataDirOption();
+        var dataDir = ToolDataDirOption();
         var command = new Command("shoot", "Load a scene in the window, run it for a while and save a PNG screenshot")
         {
             scene, file, frames, seed, dataDir,

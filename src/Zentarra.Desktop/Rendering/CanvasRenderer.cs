@@ -8,7 +8,7 @@ namespace Zentarra.Desktop.Rendering;
 
 /// <summary>
 /// Draws a canvas's elements in tree order (later siblings on top): images with their fill,
-/// texts with their alignment, and the look of buttons — darker while pressed, grey and faded
+/// texts with their alignment, particle bursts, and the look of buttons — darker while pressed, grey and faded
 /// while not interactable. The pages of a paging view are clipped to it.
 /// </summary>
 internal static class CanvasRenderer
@@ -37,7 +37,7 @@ internal static class CanvasRenderer
                 {
                     case Image image: DrawImage(image, rect, projection, shade, alpha); break;
                     case UIText text: DrawText(text, rect, projection, shade, alpha); break;
-                    case ParticleEffect { ParticleCount: > 0 } effect: DrawParticles(effect, rect, projection); break;
+                    case ParticleEffect effect: DrawParticles(effect, rect, projection); break;
                 }
             }
         }
@@ -63,28 +63,25 @@ internal static class CanvasRenderer
         if (clipped) ViewClip.Pop(projection.View);
     }
 
-    private static Rectangle FillClip(Rectangle dest, float fill, FillMethod method) => method == FillMethod.Vertical
-        ? new Rectangle(dest.X, dest.Y + dest.Height * (1f - fill), dest.Width, dest.Height * fill)
-        : new Rectangle(dest.X, dest.Y, dest.Width * fill, dest.Height);
-
-    /// <summary>
-    /// An effect on an interface element lives in canvas units: its particles spread from the centre of
-    /// the element's rectangle, as far from it as they have moved from the emitter.
-    /// </summary>
+    /// <summary>A burst on the interface: its particles move in canvas units about the element's centre.</summary>
     private static void DrawParticles(ParticleEffect effect, RectTransform rect, in ViewProjection projection)
     {
-        var r = rect.ScaledRect;
-        var centre = new System.Numerics.Vector2(r.X + r.Width / 2f, r.Y + r.Height / 2f);
-        var origin = effect.Transform.Position;
         var particles = effect.Particles;
+        if (particles.Length == 0) return;
+        var centre = rect.ScaledRect.Center;
+        var scale = projection.CanvasScale;
         for (var i = 0; i < particles.Length; i++)
         {
             ref readonly var p = ref particles[i];
-            var at = centre + new System.Numerics.Vector2(p.Position.X - origin.X, p.Position.Y - origin.Y);
-            var dest = projection.CanvasToWindow(new UIRect(at.X - p.Size / 2f, at.Y - p.Size / 2f, p.Size, p.Size));
-            SpriteArt.Draw(effect.Sprite, dest, p.Spin, p.Color.ToRaylib());
+            var at = projection.CanvasToWindow(new UIRect(centre.X + p.Position.X, centre.Y + p.Position.Y, 0, 0));
+            var size = p.Size * scale;
+            SpriteArt.DrawCentred(effect.Sprite, at.X, at.Y, size, size, p.Spin, p.Color.ToRaylib());
         }
     }
+
+    private static Rectangle FillClip(Rectangle dest, float fill, FillMethod method) => method == FillMethod.Vertical
+        ? new Rectangle(dest.X, dest.Y + dest.Height * (1f - fill), dest.Width, dest.Height * fill)
+        : new Rectangle(dest.X, dest.Y, dest.Width * fill, dest.Height);
 
     private static void DrawText(UIText text, RectTransform rect, in ViewProjection projection, float shade, float alpha)
     {

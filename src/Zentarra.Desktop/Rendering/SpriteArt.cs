@@ -26,6 +26,8 @@ public static class SpriteArt
         MetaArt.Register(Add);
         EffectArt.Register(Add);
         ShopArt.Register(Add);
+        HomeArt.Register(Add);
+        HomeIconArt.Register(Add);
     }
 
     private static void Add(string name, SpriteDrawer drawer)

@@ -4,7 +4,7 @@ using Zentarra.Desktop.Rendering;
 namespace Zentarra.Desktop.Windowing;
 
 /// <summary>
-/// The native window: 540 × 960, resizable, titled "Zentarra", paced at 60 frames per second.
+/// The native window: 540 × 960, resizable, titled "Zentarra", paced at 60 frames per second until the game asks for another rate.
 /// One per process at a time; disposing closes it and frees what was loaded for it.
 /// </summary>
 public sealed class GameWindow : IDisposable
@@ -15,6 +15,7 @@ public sealed class GameWindow : IDisposable
     public const int FramesPerSecond = 60;
 
     private bool open;
+    private int targetFrameRate = FramesPerSecond;
 
     private GameWindow() => open = true;
 
@@ -39,6 +40,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize(DefaultWidth / 3, DefaultHeight / 3);
         Raylib.SetTargetFPS(FramesPerSecond);
         Fonts.Load();
+        Icon.AppIcon.ApplyToWindow();
         return new GameWindow();
     }
 
@@ -57,6 +59,18 @@ public sealed class GameWindow : IDisposable
     }
 
     public bool CloseRequested => Raylib.WindowShouldClose();
+
+    /// <summary>The frames per second the window paces itself at.</summary>
+    public int TargetFrameRate
+    {
+        get => targetFrameRate;
+        set
+        {
+            if (value == targetFrameRate) return;
+            Raylib.SetTargetFPS(value);
+            targetFrameRate = value;
+        }
+    }
 
     public bool IsFocused => Raylib.IsWindowFocused();
 

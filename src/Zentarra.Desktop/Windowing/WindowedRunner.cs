@@ -10,7 +10,8 @@ namespace Zentarra.Desktop.Windowing;
 /// <summary>
 /// Runs a host in the window: each frame reads the devices (when a person plays), runs the host's
 /// frame at the view's pixel size and draws the scene letterboxed at 9:16. Escape is the back key,
-/// F11 toggles full screen, focus changes reach the game.
+/// F11 toggles full screen, focus changes reach the game, and the game's target frame rate and its
+/// keep-running-in-background setting are honoured.
 /// </summary>
 public sealed class WindowedRunner : IGameRunner, IDisposable
 {
@@ -57,8 +58,11 @@ public sealed class WindowedRunner : IGameRunner, IDisposable
             Host.Input = input;
         }
         if (window.CloseRequested) Host.QuitRequested = true;
+        window.TargetFrameRate = Host.TargetFrameRate;
 
-        Host.Frame(FrameClock.Next(Mode));
+        // A game that does not run in the background stands still behind other windows; it still draws.
+        var paused = Mode == RunMode.Play && !Host.IsFocused && !Host.RunInBackground;
+        if (!paused) Host.Frame(FrameClock.Next(Mode));
         audio?.Update();
 
         Raylib.BeginDrawing();

@@ -4,8 +4,9 @@ using Zentarra.Game.PlayerData;
 namespace Zentarra.Game.Meta;
 
 /// <summary>
-/// Scene navigation of the home screen and its reward operations, which the reward panels' buttons
-/// call with their amounts.
+/// Scene changes, the back key with its dialogs, popups, and the reward operations that the reward
+/// panels' buttons call with their amounts. The same behaviour serves the home hub and the play
+/// scenes; only the dialog the back key opens differs.
 /// </summary>
 public sealed partial class Navigation : Behaviour
 {
@@ -14,6 +15,21 @@ public sealed partial class Navigation : Behaviour
 
     /// <summary>The coin label the coin rewards refresh, a few seconds after the coins fly.</summary>
     public UIText? coinTxt;
+
+    /// <summary>Whether the back key has opened the quit dialog of the home hub.</summary>
+    public bool exitOpened;
+
+    /// <summary>The home hub's quit dialog.</summary>
+    public GameObject? ExitDiolog;
+
+    /// <summary>The farewell shown just before the game closes.</summary>
+    public GameObject? GreatingPopup;
+
+    /// <summary>The start canvas of the very first home visit.</summary>
+    public GameObject? StartCanvas;
+
+    /// <summary>The dialog the back key opens in the play scenes: go home or carry on.</summary>
+    public GameObject? ExitDiolog1;
 
     /// <summary>Pays <paramref name="reward"/> coins the first time only, ever.</summary>
     public void CoinReward(int reward)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Zentarra.Platform.Device;
 
 namespace Zentarra.Game.PlayerData;
 
@@ -9,7 +10,10 @@ namespace Zentarra.Game.PlayerData;
 /// </summary>
 public static class LocalDateCode
 {
-    public static string Encode(DateTime moment) => AsLocal(moment).ToBinary().ToString(CultureInfo.InvariantCulture);
+    public static string Encode(DateTime moment) => LocalMoment.Of(moment).ToBinary().ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>The code of now on the running game's local clock.</summary>
+    public static string Now() => LocalClock.DateTimeCode.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The moment a stored text stands for, on the local clock; false when it is not a date-time code.</summary>
     public static bool TryDecode(string? text, out DateTime moment)
@@ -34,13 +38,9 @@ public static class LocalDateCode
     public static double SecondsSince(string? text, DateTime localNow)
     {
         var since = TryDecode(text, out var moment) ? moment : DateTime.MinValue;
-        return (AsLocal(localNow) - since).TotalSeconds;
+        return (LocalMoment.Of(localNow) - since).TotalSeconds;
     }
 
-    private static DateTime AsLocal(DateTime moment) => moment.Kind switch
-    {
-        DateTimeKind.Utc => moment.ToLocalTime(),
-        DateTimeKind.Unspecified => DateTime.SpecifyKind(moment, DateTimeKind.Local),
-        _ => moment,
-    };
+    /// <summary>Seconds from the stored moment to now on the running game's local clock.</summary>
+    public static double SecondsSince(string? text) => SecondsSince(text, LocalClock.Now);
 }

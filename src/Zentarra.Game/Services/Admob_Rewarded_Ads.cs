@@ -31,6 +31,12 @@ public sealed class Admob_Rewarded_Ads : Behaviour
         CoinsLoadCount++;
     }
 
+    /// <summary>How many times the extra-spin slot was (re)loaded.</summary>
+    public int SpinLoadCount { get; private set; }
+
+    /// <summary>Loads the extra-spin advert ahead, as the home hub does when it opens the wheel.</summary>
+    public void Load_Rwarded_Ad_Spin() => SpinLoadCount++;
+
     public void Show_Coins_X2_Rewarded_Video()
     {
         if (coinsAdLoaded) return;

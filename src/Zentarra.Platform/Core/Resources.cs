@@ -1,4 +1,6 @@
+using Zentarra.Platform.Diagnostics;
 using Zentarra.Platform.Hosting;
+using Zentarra.Platform.IO;
 
 namespace Zentarra.Platform.Core;
 
@@ -8,6 +10,9 @@ namespace Zentarra.Platform.Core;
 /// </summary>
 public static class Resources
 {
+    /// <summary>Largest text resource read, from the game's folder or a script's `resource`; far above any the game ships.</summary>
+    public const int MaxTextBytes = 1 << 20;
+
     /// <summary>The text of a resource, or null when there is none.</summary>
     public static string? LoadText(string path)
     {
@@ -15,6 +20,9 @@ public static class Resources
         if (host.ResourceOverrides.TryGetValue(path, out var text)) return text;
         if (path.Contains("..", StringComparison.Ordinal) || Path.IsPathRooted(path)) return null;
         var file = Path.Combine(host.Options.ResourceRoot, path + ".txt");
-        return File.Exists(file) ? File.ReadAllText(file) : null;
+        if (!File.Exists(file) && !Directory.Exists(file)) return null;
+        if (BoundedTextFile.TryRead(file, MaxTextBytes, out var read, out var problem)) return read;
+        Log.Write($"Resource \"{path}\" ({file}) {problem}");
+        return null;
     }
 }

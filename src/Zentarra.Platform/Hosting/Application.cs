@@ -1,6 +1,6 @@
 namespace Zentarra.Platform.Hosting;
 
-/// <summary>The application as the game sees it: the running host's settings of the run.</summary>
+/// <summary>The application as the game sees it: the running host's settings of the run, quit and the address opener.</summary>
 public static class Application
 {
     private static GameHost RunningHost =>
@@ -29,4 +29,7 @@ public static class Application
     {
         if (GameHost.Current != null) GameHost.Current.QuitRequested = true;
     }
+
+    /// <summary>Opens an http, https or mailto address with the system; anything else is refused and logged.</summary>
+    public static bool OpenURL(string? address) => RunningHost.Devices.Opener.Open(address);
 }

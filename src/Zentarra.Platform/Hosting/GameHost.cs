@@ -1,6 +1,7 @@
 using System.Numerics;
 using Zentarra.Platform.Audio;
 using Zentarra.Platform.Core;
+using Zentarra.Platform.Device;
 using Zentarra.Platform.Diagnostics;
 using Zentarra.Platform.Input;
 using Zentarra.Platform.Physics;
@@ -10,14 +11,15 @@ using Zentarra.Platform.Storage;
 using Zentarra.Platform.Timing;
 using Zentarra.Platform.Tweening;
 using Zentarra.Platform.UI;
+using Zentarra.Platform.Web;
 
 namespace Zentarra.Platform.Hosting;
 
 /// <summary>
 /// One run of the game: the object tree, the behaviours and the main loop. A frame is:
 /// pointer to the interface → starts → zero or more fixed physics steps (physics-step calls, the
-/// library step, the queued contact and trigger calls) → frame calls → timed routines and delayed
-/// calls → tweens → objects destroyed this frame go → a requested scene load → preferences written.
+/// library step, the queued contact and trigger calls) → frame calls → work posted from other
+/// threads (web results) → timed routines and delayed calls → tweens → objects destroyed this frame go → a requested scene load → preferences written.
 /// Drawing is the window host's business and happens after <see cref="Frame"/>.
 /// </summary>
 public sealed class GameHost : IDisposable
@@ -36,6 +38,7 @@ public sealed class GameHost : IDisposable
     private SceneDefinition? pendingLoad;
     private Camera? mainCamera;
     private bool cameraDirty = true;
+    private WebService? web;
 
     public GameHost(GameApp app, IPreferenceStore store, HostOptions? options = null)
     {
@@ -43,6 +46,7 @@ public sealed class GameHost : IDisposable
         App = app;
         Store = store;
         Options = options ?? new HostOptions();
+        Devices = Options.Devices ?? new DeviceServices();
         Scheduler = new Scheduler(Clock);
         Random = Options.Seed is { } seed ? new Random(seed) : new Random();
         ScreenSize.Set(Options.ScreenWidth, Options.ScreenHeight);
@@ -97,9 +101,22 @@ public sealed class GameHost : IDisposable
     /// <summary>Only for how things look (particle spreads): never moves the game's own random numbers.</summary>
     internal Random VisualRandom { get; } = new(12345);
 
-    /// <summary>The frame rate the window host aims for.</summary>
-    public int TargetFrameRate { get; set; } = DefaultTargetFrameRate;
+    // Beyond this the window only burns power; nobody sees the difference.
+    public const int MaxTargetFrameRate = 1000;
 
+    private int targetFrameRate = DefaultTargetFrameRate;
+
+    /// <summary>Frames per second the window aims for; 0 or less asks for the default, 60.</summary>
+    public int TargetFrameRate
+    {
+        get => targetFrameRate;
+        set => targetFrameRate = value <= 0 ? DefaultTargetFrameRate : Math.Min(value, MaxTargetFrameRate);
+    }
+
+    /// <summary>
+    /// Whether the game goes on while its window is not in front. On by default, as the game always
+    /// ran; when off, the window keeps drawing but the game stands still until it has the focus again.
+    /// </summary>
     public bool RunInBackground { get; set; } = true;
 
     /// <summary>The log lines written while this host was current (oldest dropped past a bound).</summary>
@@ -107,6 +124,16 @@ public sealed class GameHost : IDisposable
     public IAudioOutput? Audio { get; set; }
     public SceneDefinition? ActiveScene { get; private set; }
     public bool QuitRequested { get; set; }
+
+    /// <summary>The local clock, address opener, clipboard and network of this run.</summary>
+    public DeviceServices Devices { get; }
+
+    /// <summary>Work other threads hand to the main loop; it runs between frames, before the timed routines.</summary>
+    public MainLoopInbox Inbox { get; } = new();
+
+    /// <summary>This run's web requests, made when first used.</summary>
+    public WebService Web => web ??= new WebService(Inbox, Options.Web);
+
     public bool IsFocused { get; private set; } = true;
 
     /// <summary>The pointer and keys for the next frame; the window host or the driver writes it.</summary>
@@ -186,6 +213,7 @@ public sealed class GameHost : IDisposable
             catch (Exception ex) { Report(b, "Update", ex); }
         }
 
+        Inbox.RunPosted();
         Scheduler.Tick();
         Tweens.Advance(dt, frameSeconds);
         for (var i = 0; i < tickers.Count; i++) tickers[i].Tick();
@@ -569,6 +597,7 @@ public sealed class GameHost : IDisposable
     {
         try { Store.Commit(); }
         catch (Exception ex) { Log.Write($"Could not write the preferences on quit: {ex.Message}"); }
+        web?.Dispose();
         if (ambient.Value == this) ambient.Value = null;
     }
 }

@@ -22,6 +22,12 @@ public sealed class HostOptions
     /// <summary>What a session of play wants ahead: the contacts of several hundred balls over a full board.</summary>
     public const int PlayContactsAhead = 2048;
 
+    /// <summary>The device services of the run; none gives those of tests (an opener that launches nothing).</summary>
+    public Device.DeviceServices? Devices { get; init; }
+
+    /// <summary>Time-out and size bound of the run's web requests.</summary>
+    public Web.WebOptions? Web { get; init; }
+
     /// <summary>Most physics steps in one frame; a slower frame drops the rest of its time.</summary>
     public int MaxPhysicsStepsPerFrame { get; init; } = 8;
 }

@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Zentarra.Platform.Storage;
 
@@ -34,13 +35,15 @@ internal sealed class PreferenceDatabase : IDisposable
 
     /// <summary>
     /// Opens or creates the file. Throws <see cref="PreferenceDatabaseCorruptException"/> when the
-    /// file is damaged or laid out differently, and <see cref="SqliteException"/> when it cannot be
-    /// opened at all (no permission, locked, disk error).
+    /// file is damaged or laid out differently, <see cref="PreferenceDatabaseNewerLayoutException"/>
+    /// when a newer build wrote it, and <see cref="SqliteException"/> when it cannot be opened at all
+    /// (locked, disk error). Nothing in an existing file is changed before it passed every check.
     /// </summary>
     public static PreferenceDatabase Open(string path)
     {
-        // Check an existing file read-only first: a read-write connection deletes the -wal file
-        // when it closes, even on a damaged database, and that file is kept with the damage.
+        // Check an existing file read-only first: a read-write connection sets the journal mode and
+        // deletes the -wal file when it closes, even on a damaged database, and a refused file must
+        // stay exactly as it was (the -wal holds part of the damage, or a newer build's data).
         if (File.Exists(path) && new FileInfo(path).Length > 0)
         {
             using var inspection = Connect(path, SqliteOpenMode.ReadOnly);
@@ -54,8 +57,10 @@ internal sealed class PreferenceDatabase : IDisposable
         var connection = Connect(path, SqliteOpenMode.ReadWriteCreate);
         try
         {
+            var readOnly = raw.sqlite3_db_readonly(connection.Handle, "main") == 1;
             TranslateCorruption(() =>
             {
+                if (readOnly) return; // read what is there; nothing can be set up or written
                 Execute(connection, "PRAGMA journal_mode = WAL");
                 // FULL: a committed frame survives a killed process and a power cut alike. Only
                 // frames that changed something pay for it.
@@ -63,7 +68,7 @@ internal sealed class PreferenceDatabase : IDisposable
                 if (IsEmpty(connection)) CreateLayout(connection);
                 else CheckLayout(connection);
             });
-            return new PreferenceDatabase(connection);
+            return new PreferenceDatabase(connection) { IsReadOnly = readOnly };
         }
         catch
         {
@@ -71,6 +76,9 @@ internal sealed class PreferenceDatabase : IDisposable
             throw;
         }
     }
+
+    /// <summary>The file could only be opened for reading (its permissions, a read-only disk).</summary>
+    public bool IsReadOnly { get; private init; }
 
     public List<KeyValuePair<string, PreferenceValue>> ReadAll()
     {
@@ -91,25 +99,41 @@ internal sealed class PreferenceDatabase : IDisposable
         return rows;
     }
 
-    /// <summary>Writes all changes in one transaction: after a crash either all of them are there or none.</summary>
-    public void Write(IReadOnlyDictionary<string, PreferenceValue> changes)
+    /// <summary>
+    /// Writes all changes in one transaction: after a crash either all of them are there or none.
+    /// Waits at most <paramref name="busyWait"/> for another connection's lock, then throws a
+    /// <see cref="SqliteException"/> (busy) and has changed nothing.
+    /// </summary>
+    public void Write(IReadOnlyDictionary<string, PreferenceValue> changes, TimeSpan busyWait)
     {
-        using var transaction = connection.BeginTransaction();
-        using var command = connection.CreateCommand();
-        command.Transaction = transaction;
-        command.CommandText = Upsert;
-        var key = command.Parameters.Add("$key", SqliteType.Text);
-        var number = command.Parameters.Add("$int", SqliteType.Integer);
-        var text = command.Parameters.Add("$text", SqliteType.Text);
-        command.Prepare();
-        foreach (var (name, value) in changes)
+        // The transaction is begun and ended by hand: Microsoft.Data.Sqlite's own transactions retry
+        // a busy database until the command time-out (30 s), which would freeze the frame.
+        var handle = connection.Handle!;
+        raw.sqlite3_busy_timeout(handle, (int)busyWait.TotalMilliseconds);
+        Check(raw.sqlite3_exec(handle, "BEGIN IMMEDIATE"), handle);
+        try
         {
-            key.Value = name;
-            number.Value = value.IsText ? DBNull.Value : value.Number;
-            text.Value = value.IsText ? value.Text : DBNull.Value;
-            command.ExecuteNonQuery();
+            using var command = connection.CreateCommand();
+            command.CommandText = Upsert;
+            var key = command.Parameters.Add("$key", SqliteType.Text);
+            var number = command.Parameters.Add("$int", SqliteType.Integer);
+            var text = command.Parameters.Add("$text", SqliteType.Text);
+            command.Prepare();
+            foreach (var (name, value) in changes)
+            {
+                key.Value = name;
+                number.Value = value.IsText ? DBNull.Value : value.Number;
+                text.Value = value.IsText ? value.Text : DBNull.Value;
+                command.ExecuteNonQuery();
+            }
+            Check(raw.sqlite3_exec(handle, "COMMIT"), handle);
         }
-        transaction.Commit();
+        catch
+        {
+            // SQLite may have rolled back by itself (a full disk); otherwise undo what was begun.
+            if (raw.sqlite3_get_autocommit(handle) == 0) raw.sqlite3_exec(handle, "ROLLBACK");
+            throw;
+        }
     }
 
     public void Dispose() => connection.Dispose();
@@ -141,6 +165,7 @@ internal sealed class PreferenceDatabase : IDisposable
     private static void CheckLayout(SqliteConnection connection)
     {
         var version = Convert.ToInt64(Scalar(connection, "PRAGMA user_version"));
+        if (version > SchemaVersion) throw new PreferenceDatabaseNewerLayoutException(version, SchemaVersion);
         if (version != SchemaVersion)
             throw new PreferenceDatabaseCorruptException($"unknown layout version {version}");
         var columns = new List<string>();
@@ -162,6 +187,9 @@ internal sealed class PreferenceDatabase : IDisposable
             DataSource = path,
             Mode = mode,
             Pooling = false,
+            // Opening waits this long at most (seconds) for another connection's lock; writing
+            // sets its own, far shorter wait.
+            DefaultTimeout = 2,
         }.ToString());
         try
         {
@@ -173,6 +201,11 @@ internal sealed class PreferenceDatabase : IDisposable
             connection.Dispose();
             throw;
         }
+    }
+
+    private static void Check(int result, sqlite3 handle)
+    {
+        if (result != raw.SQLITE_OK) SqliteException.ThrowExceptionForRC(result, handle);
     }
 
     private static void TranslateCorruption(Action action)

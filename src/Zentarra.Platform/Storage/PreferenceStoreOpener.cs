@@ -4,7 +4,7 @@ namespace Zentarra.Platform.Storage;
 
 /// <summary>
 /// Opens the game's preference store in its data folder and never fails: a damaged file is moved
-/// aside and a fresh one started; a folder or file that cannot be used gives an in-memory store,
+/// aside and a fresh one started; a newer build's file is left alone; a folder or file that cannot be used gives an in-memory store,
 /// so the game still runs (without saving). Each of these cases writes one log line.
 /// </summary>
 public static class PreferenceStoreOpener
@@ -30,6 +30,12 @@ public static class PreferenceStoreOpener
             return new SqlitePreferenceStore(path);
         }
         catch (PreferenceDatabaseCorruptException e) { damage = FailureReason.Of(e); }
+        catch (PreferenceDatabaseNewerLayoutException e)
+        {
+            // Not damage: an older build must leave a newer build's progress exactly as it is.
+            Log.Write($"Preference file \"{path}\" has {FailureReason.Of(e)}; it is left untouched and {InMemoryNotice}");
+            return new MemoryPreferenceStore();
+        }
         catch (Exception e) { return CannotOpen(path, e); }
 
         string aside;

@@ -7,20 +7,38 @@ namespace Zentarra.Platform.Storage;
 /// The game's preference store: an SQLite file in WAL mode. Every value is loaded at open and read
 /// from memory; each <see cref="PreferenceStore.Commit"/> writes the frame's changes in one
 /// transaction, so a crash loses at most the frame in progress and never leaves half a value.
-/// Use <see cref="PreferenceStoreOpener"/> to get one with recovery from damaged files.
+/// A commit never holds up a frame: when another program holds the file's lock, the disk is full or
+/// the write fails otherwise, the changes stay pending (the latest value of each key) and go out
+/// with a later commit. Use <see cref="PreferenceStoreOpener"/> to get one with recovery from
+/// damaged files.
 /// </summary>
 public sealed class SqlitePreferenceStore : PreferenceStore
 {
+    /// <summary>How long a frame's commit waits for another connection's lock before it leaves the changes pending.</summary>
+    public static readonly TimeSpan FrameBusyWait = TimeSpan.FromMilliseconds(5);
+
+    /// <summary>After a failed save, commits do not try again before this much time has passed.</summary>
+    public static readonly TimeSpan RetryInterval = TimeSpan.FromMilliseconds(500);
+
+    /// <summary>Closing the store waits this long for a lock before it gives up on what is pending.</summary>
+    public static readonly TimeSpan CloseBusyWait = TimeSpan.FromSeconds(2);
+
     private readonly PreferenceDatabase database;
-    private bool saveFailureLogged;
+    private readonly TimeProvider clock;
+    private bool failing;
+    private long lastFailure;
+    private string? lastFailureReason;
+    private bool closing;
 
     /// <summary>
     /// Opens or creates the file. Throws <see cref="PreferenceDatabaseCorruptException"/> for a
-    /// damaged file and <see cref="SqliteException"/> for one that cannot be opened.
+    /// damaged file, <see cref="PreferenceDatabaseNewerLayoutException"/> for a newer build's file
+    /// and <see cref="SqliteException"/> for one that cannot be opened.
     /// </summary>
-    public SqlitePreferenceStore(string databasePath)
+    public SqlitePreferenceStore(string databasePath, TimeProvider? clock = null)
     {
         DatabasePath = databasePath;
+        this.clock = clock ?? TimeProvider.System;
         database = PreferenceDatabase.Open(databasePath);
         try
         {
@@ -31,32 +49,45 @@ public sealed class SqlitePreferenceStore : PreferenceStore
             database.Dispose();
             throw;
         }
+        if (database.IsReadOnly)
+            Log.Write($"Preference file \"{databasePath}\" is read-only; its progress is loaded, but this run's changes are kept in memory and will not be saved");
     }
 
     public string DatabasePath { get; }
 
+    /// <summary>The file can only be read: changes live in memory for this run.</summary>
+    public bool IsReadOnly => database.IsReadOnly;
+
     protected override bool Persist(IReadOnlyDictionary<string, PreferenceValue> changes)
     {
+        if (database.IsReadOnly) return true; // said once at open; the values are in memory
+        if (failing && !closing && clock.GetElapsedTime(lastFailure) < RetryInterval) return false;
         try
         {
-            database.Write(changes);
-            saveFailureLogged = false;
-            return true;
+            database.Write(changes, closing ? CloseBusyWait : FrameBusyWait);
         }
         catch (Exception e) when (e is SqliteException or IOException)
         {
-            // The host commits every frame; say it once until a commit succeeds again.
-            if (!saveFailureLogged)
-                Log.Write($"Preferences could not be saved ({FailureReason.Of(e)}); the changes are kept and saved with a later commit");
-            saveFailureLogged = true;
+            lastFailureReason = FailureReason.Of(e);
+            lastFailure = clock.GetTimestamp();
+            // The host commits every frame; say it once until a save succeeds again.
+            if (!failing)
+                Log.Write(FormattableString.Invariant($"Preferences could not be saved ({lastFailureReason}); the changes are kept in memory and saving is tried again every {RetryInterval.TotalSeconds} s"));
+            failing = true;
             return false;
         }
+        if (failing) Log.Write($"Preferences saved again ({changes.Count} waiting changes written)");
+        failing = false;
+        return true;
     }
 
-    /// <summary>Saves what is still pending, then closes the file.</summary>
+    /// <summary>Saves what is still pending (waiting a little longer for a lock), then closes the file.</summary>
     public override void Dispose()
     {
+        closing = true;
         Commit();
+        if (PendingCount > 0)
+            Log.Write($"{PendingCount} preference changes could not be saved before closing ({lastFailureReason})");
         database.Dispose();
     }
 }

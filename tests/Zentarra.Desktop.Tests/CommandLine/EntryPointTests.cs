@@ -50,6 +50,19 @@ public class EntryPointTests : IDisposable
         Assert.Contains("#3 PlayScene", error.ToString());
     }
 
+    [Theory]
+    [InlineData("next-week")]
+    [InlineData("+1w")]
+    public void A_malformed_clock_setting_is_refused_before_any_window_opens(string setting)
+    {
+        var error = new StringWriter();
+        var code = ZentarraCommandLine.Run(["--clock", setting, "--data-dir", Path.Combine(folder, "data")], new StringWriter(), error);
+        Assert.NotEqual(0, code);
+        Assert.Contains($"--clock:", error.ToString());
+        Assert.Contains(setting, error.ToString());
+        Assert.False(Directory.Exists(Path.Combine(folder, "data")), "nothing was started");
+    }
+
     [Fact]
     public void Generated_levels_pass_the_level_check()
     {

@@ -1,4 +1,7 @@
 using Zentarra.Game.PlayerData;
+using Zentarra.Platform.Device;
+using Zentarra.Platform.Hosting;
+using Zentarra.Platform.Storage;
 
 namespace Zentarra.Game.Tests.PlayerData;
 
@@ -17,6 +20,20 @@ public class StoredDateTests
         Assert.Equal(now, back);
         Assert.Equal(DateTimeKind.Local, back.Kind);
         Assert.InRange(LocalDateCode.SecondsSince(text, now.AddHours(12)), 43199.9, 43200.1);
+    }
+
+    [Fact]
+    public void Marks_of_now_come_from_the_runs_local_clock()
+    {
+        var clock = new SettableLocalClock(new DateTime(2024, 1, 6, 22, 0, 0)); // a Saturday evening
+        using var host = new GameHost(new GameApp(), new MemoryPreferenceStore(), new HostOptions { Devices = new DeviceServices { Clock = clock } });
+        var started = LocalDateCode.Now();
+        Assert.Equal("Saturday", WeekdayMark.Today());
+
+        clock.Advance(TimeSpan.FromDays(1));
+
+        Assert.Equal("Sunday", WeekdayMark.Today());
+        Assert.Equal(86400, LocalDateCode.SecondsSince(started), 3);
     }
 
     [Theory]

@@ -14,13 +14,13 @@ public sealed class TestRun : IDisposable
 {
     public const float FrameSeconds = 1f / 60f;
 
-    public TestRun(MemoryPreferenceStore? store = null, string firstScene = ZentarraGame.StartupSceneName)
+    public TestRun(MemoryPreferenceStore? store = null, string firstScene = ZentarraGame.LoadingSceneName)
     {
         Store = store ?? new MemoryPreferenceStore();
         var app = new GameApp();
-        app.AddScene(0, ZentarraGame.StartupSceneName, SoundObjects.Ensure);
+        app.AddScene(0, ZentarraGame.LoadingSceneName, SoundObjects.Ensure);
         app.AddScene(1, ZentarraGame.HomeSceneName, SoundObjects.Ensure);
-        app.AddScene(2, ZentarraGame.MenuSceneName, SoundObjects.Ensure);
+        app.AddScene(2, ZentarraGame.LauncherSceneName, SoundObjects.Ensure);
         app.AddScene(3, ZentarraGame.PlaySceneName, SoundObjects.Ensure);
         Log.ClearLines();
         Host = new GameHost(app, Store, new HostOptions { Seed = 1 });

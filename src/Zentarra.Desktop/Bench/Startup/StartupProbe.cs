@@ -26,7 +26,7 @@ public static class StartupProbe
         var drawer = GameDrawer.Create() ?? new BareRaylibDrawer();
 
         var host = new GameHost(ZentarraGame.CreateApp(), new MemoryPreferenceStore(), new HostOptions { PhysicsContactsAhead = HostOptions.PlayContactsAhead });
-        host.LoadNow(ZentarraGame.StartupSceneName);
+        host.LoadNow(ZentarraGame.LoadingSceneName);
         Show(host, drawer);
         var firstFrame = SinceStart(started);
 

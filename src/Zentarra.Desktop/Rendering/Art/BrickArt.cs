@@ -17,11 +17,14 @@ internal static class BrickArt
     }
 
     /// <summary>A raised rounded block: shadow, darker lip along the bottom, face, top highlight.</summary>
-    internal static void Block(float w, float h, Color face, Color lip)
+    internal static void Block(float w, float h, Color face, Color lip) => Block(w, h, face, lip, 0, 0);
+
+    /// <summary>The same block centred on (cx, cy).</summary>
+    internal static void Block(float w, float h, Color face, Color lip, float cx, float cy)
     {
         float m = MathF.Min(w, h);
         float r = m * 0.2f;
-        float x = -w / 2, y = -h / 2;
+        float x = cx - w / 2, y = cy - h / 2;
         float lipH = m * 0.09f;
         Shadow(x, y, w, h, r, m * 0.06f, m * 0.05f, 0.3f);
         RoundRect(x, y, w, h, r, lip);

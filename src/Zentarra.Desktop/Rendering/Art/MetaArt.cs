@@ -4,12 +4,18 @@ using static Zentarra.Desktop.Rendering.Art.Shapes;
 
 namespace Zentarra.Desktop.Rendering.Art;
 
-/// <summary>Level-select cells, the sound switch icons and the daily-bonus highlight card.</summary>
+/// <summary>
+/// Level-select cells (the number is a label above the middle, so stars and the padlock sit low),
+/// the sound switch icons and the daily-bonus highlight card.
+/// </summary>
 internal static class MetaArt
 {
     public static void Register(Action<string, SpriteDrawer> add)
     {
         add("Level/Unlock", LevelOpen);
+        add("Level/s1", (w, h) => LevelStars(w, h, 1));
+        add("Level/s2", (w, h) => LevelStars(w, h, 2));
+        add("Level/s3", (w, h) => LevelStars(w, h, 3));
         add("Level/Lock", LevelLocked);
         add("Sound/on", SoundOn);
         add("Sound/off", SoundOff);
@@ -18,18 +24,32 @@ internal static class MetaArt
 
     private static void LevelOpen(float w, float h) => BrickArt.Block(w, h, Rgba(60, 140, 250), Rgba(38, 92, 200));
 
+    /// <summary>A won level: a teal tile with a row of three stars, the first <paramref name="lit"/> gold.</summary>
+    private static void LevelStars(float w, float h, int lit)
+    {
+        float s = MathF.Min(w, h);
+        BrickArt.Block(w, h, Rgba(38, 178, 160), Rgba(22, 120, 112));
+        float y = s * 0.24f, r = s * 0.12f;
+        for (var i = 0; i < 3; i++)
+        {
+            float x = (i - 1) * s * 0.25f, lift = i == 1 ? -s * 0.04f : 0;
+            Star(x, y + lift + s * 0.015f, r, r * 0.5f, Rgba(0, 20, 30, 0.35f));
+            Star(x, y + lift, r, r * 0.5f, i < lit ? Rgba(255, 202, 40) : Rgba(16, 84, 84));
+            if (i < lit) Star(x - r * 0.1f, y + lift - r * 0.15f, r * 0.45f, r * 0.2f, Rgba(255, 236, 140));
+        }
+    }
+
     private static void LevelLocked(float w, float h)
     {
         float s = MathF.Min(w, h);
         BrickArt.Block(w, h, Rgba(62, 74, 114), Rgba(42, 50, 84));
-        Color metal = Rgba(190, 200, 228);
-        float cy = -s * 0.02f;
-        Ring(0, cy - s * 0.08f, s * 0.1f, s * 0.16f, metal, 180, 360);
-        Rect(-s * 0.16f, cy - s * 0.08f, s * 0.06f, s * 0.08f, metal);
-        Rect(s * 0.1f, cy - s * 0.08f, s * 0.06f, s * 0.08f, metal);
-        RoundRect(-s * 0.22f, cy - s * 0.02f, s * 0.44f, s * 0.3f, s * 0.06f, metal);
-        Circle(0, cy + s * 0.1f, s * 0.045f, Rgba(42, 50, 84));
-        RoundRectC(0, cy + s * 0.16f, s * 0.04f, s * 0.08f, s * 0.02f, Rgba(42, 50, 84));
+        Color metal = Rgba(150, 162, 196);
+        float cy = s * 0.26f, k = 0.5f;
+        Ring(0, cy - s * 0.08f * k, s * 0.1f * k, s * 0.16f * k, metal, 180, 360);
+        Rect(-s * 0.16f * k, cy - s * 0.08f * k, s * 0.06f * k, s * 0.08f * k, metal);
+        Rect(s * 0.1f * k, cy - s * 0.08f * k, s * 0.06f * k, s * 0.08f * k, metal);
+        RoundRect(-s * 0.22f * k, cy - s * 0.02f * k, s * 0.44f * k, s * 0.3f * k, s * 0.06f * k, metal);
+        Circle(0, cy + s * 0.1f * k, s * 0.045f * k, Rgba(42, 50, 84));
     }
 
     private static void Speaker(float s)

@@ -20,8 +20,6 @@ internal static class ShopArt
         add("Shop/Stars", StarCluster);
         add("Shop/Ribbon", Ribbon);
         add("UI/Exchange", ExchangeArrow);
-        add("UI/Quests", QuestScroll);
-        add("UI/Trophy", Trophy);
         add("UI/Calendar", Calendar);
     }
 
@@ -147,38 +145,6 @@ internal static class ShopArt
         float s = S(w, h);
         RoundRectC(-s * 0.1f, 0, s * 0.5f, s * 0.2f, s * 0.1f, Color.White);
         SoftTriangle(new Vector2(s * 0.06f, -s * 0.3f), new Vector2(s * 0.06f, s * 0.3f), new Vector2(s * 0.44f, 0), s * 0.05f, Color.White);
-    }
-
-    /// <summary>A rolled scroll with ticked lines: the quests.</summary>
-    private static void QuestScroll(float w, float h)
-    {
-        float s = S(w, h);
-        Color paper = Rgba(255, 236, 190), edge = Rgba(214, 170, 100), ink = Rgba(140, 96, 50);
-        RoundRectC(0, 0, s * 0.62f, s * 0.74f, s * 0.06f, paper);
-        RoundRectC(0, -s * 0.37f, s * 0.74f, s * 0.12f, s * 0.06f, edge);
-        RoundRectC(0, s * 0.37f, s * 0.74f, s * 0.12f, s * 0.06f, edge);
-        for (int i = 0; i < 3; i++)
-        {
-            float ly = -s * 0.16f + i * s * 0.16f;
-            Line(-s * 0.2f, ly, -s * 0.15f, ly + s * 0.05f, s * 0.045f, Rgba(56, 170, 100));
-            Line(-s * 0.15f, ly + s * 0.05f, -s * 0.08f, ly - s * 0.05f, s * 0.045f, Rgba(56, 170, 100));
-            RoundRectC(s * 0.09f, ly, s * 0.26f, s * 0.05f, s * 0.025f, ink);
-        }
-    }
-
-    private static void Trophy(float w, float h)
-    {
-        float s = S(w, h);
-        Color rim = Rgba(222, 128, 18), face = Rgba(255, 202, 40);
-        Ring(-s * 0.24f, -s * 0.14f, s * 0.1f, s * 0.16f, rim, 90, 270);
-        Ring(s * 0.24f, -s * 0.14f, s * 0.1f, s * 0.16f, rim, -90, 90);
-        Sector(0, -s * 0.24f, s * 0.3f, 0, 180, rim);
-        Rect(-s * 0.3f, -s * 0.38f, s * 0.6f, s * 0.14f, rim);
-        Sector(0, -s * 0.26f, s * 0.25f, 0, 180, face);
-        Rect(-s * 0.25f, -s * 0.36f, s * 0.5f, s * 0.12f, face);
-        RoundRectC(0, s * 0.16f, s * 0.1f, s * 0.2f, s * 0.03f, rim);
-        RoundRectC(0, s * 0.32f, s * 0.4f, s * 0.12f, s * 0.04f, rim);
-        RoundRectC(-s * 0.1f, -s * 0.22f, s * 0.06f, s * 0.16f, s * 0.03f, Rgba(255, 240, 160, 0.8f));
     }
 
     private static void Calendar(float w, float h)

@@ -9,14 +9,20 @@ namespace Zentarra.Game.Play.Board;
 /// </summary>
 internal static class BoardCell
 {
-    public static Transform? Build(string cell, int column, int row, Color[] colours, int mult)
+    /// <param name="container">"BrickContainer", found once per board: a search per cell would make
+    /// building take time with the square of the bricks.</param>
+    public static Transform? Build(string cell, int column, int row, Color[] colours, int mult, Transform? container)
     {
         var h = cell[0].ToString();
         var k = cell[2].ToString();
-        var container = GameObject.Find("BrickContainer");
-        var go = Objects.Instantiate("Prefab/Brick" + k, container?.Transform);
+        var place = BoardGeometry.CellPosition(column, row);
+        // Made at its place: made at the container's origin and moved after, every brick's body would
+        // first lie on all the others, and the physics world pairs each new body with each of them.
+        var go = container == null
+            ? Objects.Instantiate("Prefab/Brick" + k, place)
+            : Objects.Instantiate("Prefab/Brick" + k, container.TransformPoint(place), container);
         go.Transform.LocalScale = Vector3.One;
-        go.Transform.LocalPosition = BoardGeometry.CellPosition(column, row);
+        go.Transform.LocalPosition = place;
         go.Name = "bricks";
         var hit = int.Parse(h, CultureInfo.InvariantCulture);
         if (k != "6" && k != "8" && go.GetComponent<SpriteRenderer>() is { } sr) sr.Color = colours[hit - 1];

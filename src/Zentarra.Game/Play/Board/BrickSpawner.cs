@@ -19,6 +19,9 @@ public sealed class BrickSpawner : Behaviour
     public int mult;
     public int lvl;
     public Color[] col = [];
+
+    // "BrickContainer" of the board being built.
+    private Transform? board;
     public UIText? lvlTxt;
     public UIText? lvlTxt2;
     public UIText? lvlTxt3;
@@ -57,13 +60,14 @@ public sealed class BrickSpawner : Behaviour
         }
 
         (mult, moves) = LevelTextReader.Numbers(mapText!);
+        board = GameObject.Find("BrickContainer")?.Transform;
         LevelTextReader.Cells(mapText!, CreateBrick);
         BoardBuilt = true;
         GameController.GameStarted = true;
         GameController.pause = false;
     }
 
-    public void CreateBrick(string bricks, int xpos, int ypos) => BoardCell.Build(bricks, xpos, ypos, col, mult);
+    public void CreateBrick(string bricks, int xpos, int ypos) => BoardCell.Build(bricks, xpos, ypos, col, mult, board ??= GameObject.Find("BrickContainer")?.Transform);
 
     public void MoveDownBricksRows()
     {

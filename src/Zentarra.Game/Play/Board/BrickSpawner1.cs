@@ -16,6 +16,9 @@ public sealed class BrickSpawner1 : Behaviour
     public int mult;
     public int lvl;
     public Color[] col = [];
+
+    // "BrickContainer" of the board being built.
+    private Transform? board;
     public UIText? lvlTxt;
     public GameObject? brickContainer;
 
@@ -28,13 +31,14 @@ public sealed class BrickSpawner1 : Behaviour
         if (!LevelLoadCheck.IsUsable(resource, mapText)) return;
 
         (mult, moves) = LevelTextReader.Numbers(mapText!);
+        board = GameObject.Find("BrickContainer")?.Transform;
         LevelTextReader.Cells(mapText!, CreateBrick);
     }
 
     public void CreateBrick(string bricks, int xpos, int ypos)
     {
         // This variant puts the label in front of the brick instead of where the template has it.
-        if (BoardCell.Build(bricks, xpos, ypos, col, mult) is { } label) label.LocalPosition = new Vector3(0, 0, -1);
+        if (BoardCell.Build(bricks, xpos, ypos, col, mult, board ??= GameObject.Find("BrickContainer")?.Transform) is { } label) label.LocalPosition = new Vector3(0, 0, -1);
     }
 
     public void MoveDownBricksRows()

@@ -15,6 +15,13 @@ public static class LevelLoadCheck
             Log.Write($"Level \"{resource}\" could not be loaded: the resource is missing");
             return false;
         }
+        // Checked before parsing: whatever the text came from, a board beyond any playable one is
+        // not built (it would take the game down with it).
+        if (text.Length > LevelFile.MaxBytes)
+        {
+            Log.Write($"Level \"{resource}\" could not be loaded: the text is {text.Length} characters long, a level may have at most {LevelFile.MaxBytes}");
+            return false;
+        }
         if (LevelText.TryParse(text, resource, out _, out var problems)) return true;
         Log.Write($"Level \"{resource}\" could not be loaded: {problems[0]}");
         return false;

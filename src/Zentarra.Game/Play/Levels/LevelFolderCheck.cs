@@ -24,46 +24,53 @@ public static partial class LevelFolderCheck
         if (!Directory.Exists(directory))
             return new([new(directory, null, null, null, "no such directory")], 0);
 
-        var problems = new List<LevelProblem>();
+        var problems = new LevelFolderReport.Builder();
         var levels = new SortedDictionary<int, string>();
-        foreach (var path in Directory.GetFiles(directory, "Level*.txt"))
+        try
         {
-            var file = Path.GetFileName(path);
-            var match = LevelFileName().Match(file);
-            if (!match.Success || !int.TryParse(match.Groups[1].Value, NumberStyles.None, CultureInfo.InvariantCulture, out var number))
-                problems.Add(new(file, null, null, null, "not a level file name: expected LevelN.txt with N from 1, no leading zeros"));
-            else
-                levels[number] = path;
+            // Every entry, not only files: a folder or pipe named like a level is reported, not skipped.
+            foreach (var path in Directory.EnumerateFileSystemEntries(directory, "Level*.txt"))
+            {
+                var file = Path.GetFileName(path);
+                var match = LevelFileName().Match(file);
+                if (!match.Success || !int.TryParse(match.Groups[1].Value, NumberStyles.None, CultureInfo.InvariantCulture, out var number))
+                    problems.Add(new(file, null, null, null, "not a level file name: expected LevelN.txt with N from 1, no leading zeros"));
+                else
+                    levels[number] = path;
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            problems.Add(new(directory, null, null, null, $"cannot be listed: {e.Message}"));
         }
 
         if (levels.Count == 0 && problems.Count == 0)
             problems.Add(new(directory, null, null, null, "no level files (Level1.txt, Level2.txt, ...)"));
 
+        // Walk the files there are, not every number up to the highest: a gap is one line however wide.
         var last = levels.Count == 0 ? 0 : levels.Keys.Max();
-        for (var number = 1; number <= last; number++)
+        var expected = 1;
+        foreach (var (number, path) in levels)
         {
-            var file = $"Level{number}.txt";
-            if (!levels.TryGetValue(number, out var path))
-            {
-                problems.Add(new(file, null, null, null, $"missing: levels must be numbered 1 to {last} without gaps"));
-                continue;
-            }
-            problems.AddRange(CheckFile(path, file));
+            if (number > expected) problems.Add(Gap(expected, number - 1, last));
+            problems.AddRange(CheckFile(path, Path.GetFileName(path)));
+            expected = number + 1;
         }
-        return new(problems, levels.Count);
+        return problems.Build(levels.Count);
+    }
+
+    private static LevelProblem Gap(int first, int lastMissing, int last)
+    {
+        var message = $"missing: levels must be numbered 1 to {last} without gaps";
+        if (first == lastMissing) return new($"Level{first}.txt", null, null, null, message);
+        var count = (lastMissing - first + 1).ToString(CultureInfo.InvariantCulture);
+        return new($"Level{first}.txt to Level{lastMissing}.txt", null, null, null, $"{count} files {message}");
     }
 
     private static IReadOnlyList<LevelProblem> CheckFile(string path, string file)
     {
-        string text;
-        try
-        {
-            text = File.ReadAllText(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return [new(file, null, null, null, $"cannot be read: {e.Message}")];
-        }
+        if (!LevelFile.TryRead(path, out var text, out var problem))
+            return [new(file, null, null, null, problem)];
         return LevelText.Validate(text, file);
     }
 

@@ -1,11 +1,51 @@
 namespace Zentarra.Game.Play.Levels;
 
-/// <summary>What checking a folder of level texts found: every problem, and how many level files it holds.</summary>
-public sealed record LevelFolderReport(IReadOnlyList<LevelProblem> Problems, int LevelCount)
+/// <summary>
+/// What checking a folder of level texts found: the problems (the first <see cref="MaxKept"/> of
+/// them), how many there are in all, and how many level files the folder holds.
+/// </summary>
+public sealed record LevelFolderReport(IReadOnlyList<LevelProblem> Problems, int LevelCount, int ProblemCount)
 {
-    public bool IsClean => Problems.Count == 0;
+    /// <summary>Problems kept for the report; a folder of broken files cannot fill the memory.</summary>
+    public const int MaxKept = 1000;
 
-    /// <summary>One line per problem, or "OK n levels" when there is none.</summary>
-    public IReadOnlyList<string> Lines =>
-        IsClean ? [$"OK {LevelCount} levels"] : Problems.Select(p => p.ToString()).ToList();
+    /// <summary>Problems listed one per line; the rest are counted on one more line.</summary>
+    public const int MaxListed = 100;
+
+    public LevelFolderReport(IReadOnlyList<LevelProblem> problems, int levelCount) : this(problems, levelCount, problems.Count) { }
+
+    public bool IsClean => ProblemCount == 0;
+
+    /// <summary>One line per problem up to <see cref="MaxListed"/>, then a count of the rest; or "OK n levels" when there is none.</summary>
+    public IReadOnlyList<string> Lines
+    {
+        get
+        {
+            if (IsClean) return [$"OK {LevelCount} levels"];
+            var lines = Problems.Take(MaxListed).Select(p => p.ToString()).ToList();
+            if (ProblemCount > lines.Count) lines.Add($"... and {ProblemCount - lines.Count} more problems ({ProblemCount} in all)");
+            return lines;
+        }
+    }
+
+    /// <summary>Collects problems, keeping the first <see cref="MaxKept"/> and counting all.</summary>
+    internal sealed class Builder
+    {
+        private readonly List<LevelProblem> kept = new();
+
+        public int Count { get; private set; }
+
+        public void Add(LevelProblem problem)
+        {
+            Count++;
+            if (kept.Count < MaxKept) kept.Add(problem);
+        }
+
+        public void AddRange(IEnumerable<LevelProblem> problems)
+        {
+            foreach (var problem in problems) Add(problem);
+        }
+
+        public LevelFolderReport Build(int levelCount) => new(kept, levelCount, Count);
+    }
 }

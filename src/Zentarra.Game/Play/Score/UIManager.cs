@@ -4,9 +4,9 @@ namespace Zentarra.Game.Play.Score;
 
 /// <summary>
 /// The score bar of a play scene: the level's points fill it and light up to three stars at
-/// 20 %, 70 % and 100 % of its length.
+/// 20 %, 70 % and 100 % of its length. In the home hub it slides the tabs (UIManager.Tabs.cs).
 /// </summary>
-public sealed class UIManager : Behaviour
+public sealed partial class UIManager : Behaviour
 {
     public const int MenuSceneIndex = 2;
     public const string LitStarSprite = "s1";

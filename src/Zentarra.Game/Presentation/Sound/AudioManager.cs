@@ -48,7 +48,7 @@ public sealed class AudioManager : Behaviour
             if (audioClip.Length == 2) SetClip(audioClip[PlayClip]);
             RestartUnlessHeld();
         }
-        else if (sceneName == ZentarraGame.StartupSceneName)
+        else if (sceneName == ZentarraGame.LauncherSceneName)
         {
             if (audioClip.Length > MenuClip) SetClip(audioClip[MenuClip]);
             RestartUnlessHeld();

@@ -1,3 +1,4 @@
+using Zentarra.Game.Scenes.Dialogs;
 using Zentarra.Game.Scenes.Play;
 using Zentarra.Game.Scenes.Templates;
 
@@ -30,5 +31,6 @@ public static class ChallengeScene
         ChallengeFlow.Build(camera, board);
         PowerBarBuilder.Build();
         ChallengeBoard.BuildSpawner();
+        ExitDiolog1Builder.Build();
     }
 }

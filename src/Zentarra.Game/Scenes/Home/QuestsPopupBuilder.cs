@@ -16,7 +16,7 @@ public static class QuestsPopupBuilder
 
     private static readonly Color InactiveTab = Color.FromHex("#2A3A72");
 
-    private sealed record Row(string Name, string Icon, string Title, string Hint);
+    private sealed record Row(string Name, string Icon, string Title, string Hint, Color? Tint = null);
 
     private static readonly Row[] DailyRows =
     [
@@ -28,10 +28,10 @@ public static class QuestsPopupBuilder
 
     private static readonly Row[] AchievementRows =
     [
-        new("achiv1", "UI/Trophy", "Star hunter I", "Stars won in levels 1–15"),
-        new("achiv2", "UI/Trophy", "Star hunter II", "Stars won in levels 16–30"),
-        new("achiv3", "UI/Trophy", "Star hunter III", "Stars won in levels 31–45"),
-        new("achiv4", "UI/Trophy", "Star hunter IV", "Stars won in levels 46–60"),
+        new("achiv1", "UI/Trophy", "Star hunter I", "Stars won in levels 1–15", UiTheme.Gold),
+        new("achiv2", "UI/Trophy", "Star hunter II", "Stars won in levels 16–30", UiTheme.Gold),
+        new("achiv3", "UI/Trophy", "Star hunter III", "Stars won in levels 31–45", UiTheme.Gold),
+        new("achiv4", "UI/Trophy", "Star hunter IV", "Stars won in levels 46–60", UiTheme.Gold),
     ];
 
     /// <summary>Adds the hidden popup under <paramref name="canvas"/> and returns it.</summary>
@@ -88,16 +88,17 @@ public static class QuestsPopupBuilder
 
         // Child 0: what the quest asks.
         var info = UiBuild.Box("Info", go, 0.5f, 0.5f, 0, 0, RowWidth, RowHeight).Transform;
-        UiBuild.Picture("Icon", info, row.Icon, -RowWidth / 2 + 70, 0, 92, 92);
+        UiBuild.Picture("Icon", info, row.Icon, -RowWidth / 2 + 70, 0, 92, 92, row.Tint);
         UiBuild.Label("Title", info, 0.5f, 0.5f, 60, 38, 420, 44, row.Title, 32, UiTheme.Text, TextAlignment.Left);
         UiBuild.Label("Hint", info, 0.5f, 0.5f, 60, 2, 420, 32, row.Hint, 22, UiTheme.Muted, TextAlignment.Left);
 
         // Child 1: the slider; its children the track, the fill and the label.
-        var bar = UiBuild.Box("Slider", go, 0.5f, 0.5f, 60, -44, 420, 44);
-        UiBuild.Image(UiBuild.Box("Background", bar.Transform, 0.5f, 0.5f, 0, 0, 420, 44), "UI/BarBack", Color.White);
-        var fill = UiBuild.Image(UiBuild.Box("Fill", bar.Transform, 0.5f, 0.5f, 0, 0, 412, 36), "UI/BarFill", UiTheme.Gold);
+        var bar = UiBuild.Box("Slider", go, 0.5f, 0.5f, 10, -44, 320, 40);
+        UiBuild.Image(UiBuild.Box("Background", bar.Transform, 0.5f, 0.5f, 0, 0, 320, 40), "UI/BarBack", Color.White);
+        var fill = UiBuild.Image(UiBuild.Box("Fill", bar.Transform, 0.5f, 0.5f, 0, 0, 312, 32), "UI/BarFill", UiTheme.Gold);
         fill.FillAmount = 0;
-        UiBuild.Text("Label", bar.Transform, "0/" + goal.ToString(System.Globalization.CultureInfo.InvariantCulture), 0, 2, 400, 40, 26);
+        // The count sits beside the bar, where it reads on any fill.
+        UiBuild.Label("Label", bar.Transform, 1, 0.5f, 62, 2, 110, 40, "0/" + goal.ToString(System.Globalization.CultureInfo.InvariantCulture), 30, UiTheme.Gold, TextAlignment.Right);
         bar.AddComponent(new Slider { MinValue = 0, MaxValue = goal, Fill = fill });
     }
 }

@@ -51,29 +51,14 @@ public static class ShopScreenBuilder
         return (Burst(card, "CoinBurst", 190, 44, "UI/Coin"), Burst(card, "StarBurst", -190, 44, "s1"));
     }
 
-    /// <summary>A burst that leaps up from an icon and falls away, in canvas units.</summary>
+    /// <summary>A burst that leaps up from an icon and falls away.</summary>
     private static ParticleEffect Burst(Transform parent, string name, float x, float y, string sprite)
     {
-        var go = UiBuild.Box(name, parent, 0.5f, 0.5f, x, y, 10, 10);
-        return go.AddComponent(new ParticleEffect
-        {
-            Sprite = sprite,
-            MaxParticles = 24,
-            Burst = 16,
-            Duration = 0.1f,
-            Lifetime = 0.9f,
-            LifetimeJitter = 0.25f,
-            SpeedMin = 320,
-            SpeedMax = 720,
-            AngleMin = 40,
-            AngleMax = 140,
-            Gravity = -1300,
-            Drag = 1.2f,
-            StartSize = 40,
-            EndSize = 16,
-            ShapeRadius = 24,
-            EndAlpha = 0,
-        });
+        var burst = HomeEffects.Burst(name, parent, Color.White, sprite, 40);
+        burst.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(x, y);
+        (burst.AngleMin, burst.AngleMax) = (40, 140);
+        (burst.SpeedMin, burst.SpeedMax, burst.Gravity) = (320, 720, -1300);
+        return burst;
     }
 
     private static GameObject Notice(Transform parent)

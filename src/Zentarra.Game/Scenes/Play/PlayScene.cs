@@ -1,3 +1,4 @@
+using Zentarra.Game.Scenes.Dialogs;
 using Zentarra.Game.Scenes.PlayFlow;
 using Zentarra.Game.Scenes.Templates;
 
@@ -25,5 +26,6 @@ public static class PlayScene
         PlayFlowScreens.Build(camera, board, hud);
         PowerBarBuilder.Build();
         PlayBoard.BuildSpawner(hud);
+        ExitDiolog1Builder.Build();
     }
 }

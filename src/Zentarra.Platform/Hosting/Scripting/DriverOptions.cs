@@ -1,3 +1,5 @@
+using Zentarra.Platform.Device;
+
 namespace Zentarra.Platform.Hosting.Scripting;
 
 /// <summary>How a <see cref="ScriptDriver"/> runs the game.</summary>
@@ -25,17 +27,21 @@ public sealed class DriverOptions
     /// <summary>Unscaled seconds an "until" waits when the script gives no limit.</summary>
     public float DefaultUntilSeconds { get; init; } = 60f;
 
-    internal HostOptions HostOptionsForRun()
+    /// <summary>The host settings of the run: the given ones with the seed, and the devices of scripts unless given.</summary>
+    internal HostOptions HostOptionsForRun(ILocalClock clock)
     {
         var given = Host ?? new HostOptions();
-        if (Seed is null) return given;
         return new HostOptions
         {
             ResourceRoot = given.ResourceRoot,
-            Seed = Seed,
+            Seed = Seed ?? given.Seed,
             ScreenWidth = given.ScreenWidth,
             ScreenHeight = given.ScreenHeight,
+            PhysicsContactsAhead = given.PhysicsContactsAhead,
             MaxPhysicsStepsPerFrame = given.MaxPhysicsStepsPerFrame,
+            Web = given.Web,
+            // A script never launches a browser or touches the person's clipboard.
+            Devices = given.Devices ?? new DeviceServices { Clock = clock },
         };
     }
 }

@@ -1,3 +1,4 @@
+using Zentarra.Platform.Device;
 using Zentarra.Platform.Storage;
 
 namespace Zentarra.Platform.Hosting.Scripting;
@@ -26,7 +27,12 @@ public sealed class ScriptDriver : IDisposable
         // The context records the log from here, so lines the game writes while starting count for expect-log.
         context = new DriverContext(this, this.options.Output ?? Console.Out);
         if (this.options.ScriptDirectory != null) context.ScriptDirectory = Path.GetFullPath(this.options.ScriptDirectory);
-        Host = new GameHost(app, store, this.options.HostOptionsForRun());
+        // The run's local clock starts at the real time and runs on with the host's real seconds, so a
+        // script's waits move it; the clock command sets it or moves it on.
+        GameHost? running = null;
+        var clock = new SettableLocalClock(DateTime.Now, () => running == null ? TimeSpan.Zero : TimeSpan.FromSeconds(running.Clock.UnscaledTime));
+        Host = new GameHost(app, store, this.options.HostOptionsForRun(clock));
+        running = Host;
         Runner = this.options.WindowRunnerFactory?.Invoke(Host) ?? new HeadlessRunner(Host, this.options.FrameSeconds);
         SetupCommands.Register(this);
         FrameCommands.Register(this);
@@ -34,6 +40,7 @@ public sealed class ScriptDriver : IDisposable
         StateExpectations.Register(this);
         ObjectExpectations.Register(this);
         CaptureCommands.Register(this);
+        ClockCommands.Register(this);
     }
 
     public GameHost Host { get; }

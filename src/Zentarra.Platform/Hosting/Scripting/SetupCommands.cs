@@ -1,4 +1,5 @@
 using Zentarra.Platform.Core;
+using Zentarra.Platform.IO;
 
 namespace Zentarra.Platform.Hosting.Scripting;
 
@@ -35,7 +36,10 @@ internal static class SetupCommands
     {
         ScriptArgs.Count(args, 2, 2, "resource PATH FILE");
         var file = ctx.FilePath(args[1]);
-        if (!File.Exists(file)) throw new DriverException($"no file '{file}' for the resource '{args[0]}'");
-        ctx.Host.ResourceOverrides[args[0]] = File.ReadAllText(file);
+        if (!File.Exists(file) && !Directory.Exists(file)) throw new DriverException($"no file '{file}' for the resource '{args[0]}'");
+        // Only a regular file, and only so much of it: a pipe would hang the run, a device fill the memory.
+        if (!BoundedTextFile.TryRead(file, Resources.MaxTextBytes, out var text, out var problem))
+            throw new DriverException($"the file '{file}' for the resource '{args[0]}' {problem}");
+        ctx.Host.ResourceOverrides[args[0]] = text;
     }
 }

@@ -3,6 +3,9 @@ using Zentarra.Game.Play.Board;
 using Zentarra.Game.Play.Flow;
 using Zentarra.Game.Scenes.Play;
 using Zentarra.Platform.Core;
+using Zentarra.Platform.Hosting;
+using Zentarra.Platform.Physics;
+using Zentarra.Game.Tests.Play;
 using Zentarra.Platform.Rendering;
 using Zentarra.Platform.UI;
 
@@ -55,6 +58,27 @@ public class BoardBuildTests
         Assert.Equal("Level 1", GameObject.Find("lvlTxt")!.GetComponent<UIText>()!.Text);
         Assert.True(GameController.GameStarted);
         Assert.False(GameController.pause);
+    }
+
+    [Fact]
+    public void Each_brick_enters_the_physics_world_at_its_own_cell()
+    {
+        // A brick whose body first lies at the container's origin overlaps every other one made so
+        // far there, and the physics world pairs it with each: building takes the square of the bricks.
+        var store = new WriteCountingStore();
+        store.SetInt("Level", 1);
+        store.SetInt("Demo", 2);
+        using var host = new GameHost(ZentarraGame.CreateApp(), store, new HostOptions { Seed = 7 });
+        host.ResourceOverrides["Levels/Level1"] = "1.0 1.0 1.0\n0.0 1.6 1.2\n1\n5";
+        host.LoadNow("PlayScene"); // no frame yet: no physics step has moved a body since it was made
+
+        var bricks = GameObject.Find("BrickContainer")!.Transform.Children.Select(c => c.GameObject).ToList();
+        Assert.Equal(5, bricks.Count);
+        foreach (var brick in bricks)
+        {
+            var at = brick.Transform.Position;
+            Assert.Same(brick, Physics2D.OverlapPoint(new Vector2(at.X, at.Y), ~0).Collider?.GameObject);
+        }
     }
 
     [Fact]

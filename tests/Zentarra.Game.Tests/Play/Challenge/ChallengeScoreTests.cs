@@ -65,12 +65,12 @@ public class ChallengeScoreTests
     }
 
     [Fact]
-    public void The_home_placeholder_opens_the_challenge()
+    public void The_home_hubs_challenge_tab_opens_the_challenge()
     {
         using var game = Start();
         game.Host.LoadNow(ZentarraGame.HomeSceneName);
         game.Run(1);
-        Click("Canvas/Challenge_Button");
+        Click("Canvas/Screens/Challenge_Screen/Challenge_Btn");
         game.Run(2);
         Assert.Equal(ChallengeScene.BuildIndex, SceneManager.ActiveSceneBuildIndex);
         Assert.NotNull(Challange_Brick_Spawner.Instance);

@@ -1,5 +1,6 @@
 using Zentarra.Game.Play.Flow;
 using Zentarra.Game.Scenes;
+using Zentarra.Game.Scenes.Home;
 using Zentarra.Game.Scenes.Play;
 using Zentarra.Game.Scenes.PlayFlow;
 using Zentarra.Platform.Core;
@@ -27,6 +28,7 @@ internal sealed class FlowFixture : IDisposable
         var app = new GameApp();
         app.AddScene(1, ZentarraGame.HomeSceneName, HomeSceneBuilder.Build);
         app.AddScene(3, ZentarraGame.PlaySceneName, BuildPlayScene);
+        LevelSelectTemplates.Register(app);
         Host = new GameHost(app, Store);
         Host.LoadNow(ZentarraGame.PlaySceneName);
         Frames(2);

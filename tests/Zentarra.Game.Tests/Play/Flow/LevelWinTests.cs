@@ -121,7 +121,7 @@ public class LevelWinTests
         using var game = WinLevel(5, 2);
         game.Click("winScreen/Panel/Buttons/Claim_Button");
         Assert.Equal("HomeScene", SceneManager.ActiveSceneName);
-        Assert.NotNull(GameObject.Find("Play_Button"));
+        Assert.NotNull(GameObject.Find("LevelBtn"));
     }
 
     [Fact]

@@ -32,11 +32,53 @@ public sealed class LevelFolderCheckTests : IDisposable
         var (lines, exitCode) = LevelFolderCheck.Run(_dir);
 
         Assert.Equal(1, exitCode);
-        Assert.Equal(4, lines.Count);
+        Assert.Equal(3, lines.Count);
         Assert.Contains(lines, l => l.StartsWith("Level02.txt: not a level file name"));
-        Assert.Contains(lines, l => l.StartsWith("Level2.txt: missing"));
+        Assert.Contains("Level2.txt to Level3.txt: 2 files missing: levels must be numbered 1 to 4 without gaps", lines);
         Assert.Contains(lines, l => l.StartsWith("Level4.txt:1: cell 1 \"1.7\": kind 7 has no brick template"));
-        Assert.Contains(lines, l => l.StartsWith("Level3.txt: missing"));
+    }
+
+    [Fact]
+    public void Hostile_files_are_each_one_bounded_line_and_never_hang_or_exhaust_memory()
+    {
+        Write("Level1.txt", "1.0\n1\n5");
+        Write("Level3.txt", string.Join("\n", Enumerable.Repeat(string.Join(' ', Enumerable.Repeat("1.0", 11)), 1600)) + "\n1\n5");
+        File.CreateSymbolicLink(Path.Combine(_dir, "Level4.txt"), "/dev/zero");
+        MakeFifo(Path.Combine(_dir, "Level5.txt"));
+        Directory.CreateDirectory(Path.Combine(_dir, "Level6.txt"));
+        Write("Level999999999.txt", "1.0\n1\n5");
+
+        var (lines, exitCode) = LevelFolderCheck.Run(_dir);
+
+        Assert.Equal(1, exitCode);
+        Assert.Equal(
+        [
+            "Level2.txt: missing: levels must be numbered 1 to 999999999 without gaps",
+            $"Level3.txt: is too large: 70403 bytes, at most {LevelFile.MaxBytes} are read",
+            "Level4.txt: is not a regular file (a pipe, device or socket)",
+            "Level5.txt: is not a regular file (a pipe, device or socket)",
+            "Level6.txt: is a folder, not a file",
+            "Level7.txt to Level999999998.txt: 999999992 files missing: levels must be numbered 1 to 999999999 without gaps",
+        ], lines);
+    }
+
+    [Fact]
+    public void A_folder_of_broken_levels_lists_the_first_problems_and_counts_the_rest()
+    {
+        var brokenRows = string.Join("\n", Enumerable.Repeat("1.7", 30));
+        for (var n = 1; n <= 10; n++) Write($"Level{n}.txt", brokenRows + "\n1\n5");
+
+        var (lines, _) = LevelFolderCheck.Run(_dir);
+
+        Assert.Equal(LevelFolderReport.MaxListed + 1, lines.Count);
+        Assert.Equal("... and 200 more problems (300 in all)", lines[^1]);
+    }
+
+    private static void MakeFifo(string path)
+    {
+        using var mkfifo = System.Diagnostics.Process.Start("mkfifo", [path]);
+        mkfifo.WaitForExit();
+        Assert.Equal(0, mkfifo.ExitCode);
     }
 
     [Fact]

@@ -18,6 +18,7 @@ public class AudioManagerTests
         Assert.Equal("menu_music", Music().Clip?.Name);
         Assert.True(Music().IsPlaying);
 
+        run.Enter(ZentarraGame.LauncherSceneName);
         run.Enter(ZentarraGame.HomeSceneName); // leaving "Main" restarts the menu clip
         Assert.Equal("menu_music", Music().Clip?.Name);
         var starts = Music().PlayCount;

@@ -1,0 +1,50 @@
+using Zentarra.Game.Meta.Home;
+
+namespace Zentarra.Game.Scenes.Home;
+
+/// <summary>
+/// The gift panel: the box wobbles ("GiftBox") until tapped, then bursts open ("GiftOpen") with
+/// sparkles and confetti (the gift's children 4 and 5) and the collect button lights up.
+/// </summary>
+internal static class GiftPopup
+{
+    public const string Name = "GiftPanel";
+    private const float BoxSize = 300f;
+
+    public static GameObject Find(GameObject canvas) => canvas.Transform.Find(Name)!.GameObject;
+
+    public static void Build(HomeParts parts)
+    {
+        var (popup, panel) = HomePopup.Build(Name, parts.Canvas, 600, 760, "GIFT!", parts.Navigation.ClosePopup);
+        UiBuild.Text("Hint", panel, "Tap the box to open it", 0, 250, 520, 50, 32, UiTheme.Muted);
+
+        var gift = UiBuild.Box("gift", panel, 0.5f, 0.5f, 0, 40, BoxSize, BoxSize);
+        var glow = UiBuild.Picture("Glow", gift.Transform, "Home/GiftGlow", 0, 0, BoxSize * 1.5f, BoxSize * 1.5f);  // 0
+        glow.Color = glow.Color with { A = 0 };
+        UiBuild.Picture("Box", gift.Transform, "Home/GiftBox", 0, -40, BoxSize * 0.8f, BoxSize * 0.6f);            // 1
+        UiBuild.Picture("Lid", gift.Transform, "Home/GiftLid", 0, 60, BoxSize * 0.9f, BoxSize * 0.3f);             // 2
+        var prize = UiBuild.Box("Prize", gift.Transform, 0.5f, 0.5f, 0, 40, BoxSize, 90);                          // 3
+        UiBuild.Text("Text", prize.Transform, "+20   +2   +2", 0, 0, BoxSize, 80, 44, UiTheme.Gold);
+        prize.SetActive(false);
+        HomeEffects.Burst("Sparkles", gift.Transform, UiTheme.Gold, "Fx/Particle", 26);                             // 4
+        HomeEffects.Burst("Confetti", gift.Transform, Color.White, "UI/StarIcon", 40);                              // 5
+        var animator = gift.AddComponent<Animator>();
+        GiftClips.AddTo(animator);
+        gift.AddComponent<Button>().AddListener(() =>
+        {
+            if (animator.CurrentState != HomeScript.GiftOpenState) parts.Home.OpenGift();
+        });
+        parts.Home.gift = animator;
+
+        var collect = UiBuild.PillButton("CollectBtn", panel, 0, -270, 380, 110, UiTheme.Green, "UI/Gift", "COLLECT", () => { });
+        collect.Interactable = false;
+        collect.RemoveAllListeners();
+        collect.AddListener(() =>
+        {
+            collect.Interactable = false;
+            parts.Home.CollectGift();
+            parts.Navigation.ClosePopup(popup);
+        });
+        parts.Home.CollectBtn = collect;
+    }
+}

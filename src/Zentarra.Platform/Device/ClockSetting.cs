@@ -1,0 +1,75 @@
+using System.Globalization;
+
+namespace Zentarra.Platform.Device;
+
+/// <summary>
+/// A setting of the local clock as a person writes it: a local moment "YYYY-MM-DDTHH:MM:SS", or a
+/// step forward "+N" with an optional unit s, m, h or d (seconds when none is given), such as "+1d".
+/// </summary>
+public readonly record struct ClockSetting
+{
+    public const string Syntax = "YYYY-MM-DDTHH:MM:SS | +N[s|m|h|d]";
+
+    // A step of more than about a thousand years is a typing slip, and would run off the calendar.
+    private const long MaxStepSeconds = 366_000L * 86400;
+
+    private ClockSetting(DateTime? moment, TimeSpan step)
+    {
+        Moment = moment;
+        Step = step;
+    }
+
+    /// <summary>The local moment to set, or none for a step.</summary>
+    public DateTime? Moment { get; }
+
+    /// <summary>How far to move the clock on when <see cref="Moment"/> is none.</summary>
+    public TimeSpan Step { get; }
+
+    /// <summary>Reads a setting; false with a reason a person can act on when it is malformed.</summary>
+    public static bool TryParse(string? text, out ClockSetting setting, out string error)
+    {
+        setting = default;
+        error = "";
+        text = text?.Trim() ?? "";
+        if (text.StartsWith('+')) return TryParseStep(text, out setting, out error);
+        if (DateTime.TryParseExact(text, "yyyy'-'MM'-'dd'T'HH':'mm':'ss", CultureInfo.InvariantCulture, DateTimeStyles.None, out var moment))
+        {
+            setting = new ClockSetting(DateTime.SpecifyKind(moment, DateTimeKind.Local), TimeSpan.Zero);
+            return true;
+        }
+        error = $"the clock setting must be {Syntax}, not '{text}'";
+        return false;
+    }
+
+    private static bool TryParseStep(string text, out ClockSetting setting, out string error)
+    {
+        setting = default;
+        error = "";
+        var body = text[1..];
+        var unit = body.Length > 0 && char.IsAsciiLetter(body[^1]) ? body[^1] : 's';
+        var digits = body.Length > 0 && char.IsAsciiLetter(body[^1]) ? body[..^1] : body;
+        long secondsPerUnit = unit switch { 's' => 1, 'm' => 60, 'h' => 3600, 'd' => 86400, _ => 0 };
+        if (secondsPerUnit == 0 || digits.Length == 0 || digits.Length > 12 || !digits.All(char.IsAsciiDigit)
+            || long.Parse(digits, CultureInfo.InvariantCulture) * secondsPerUnit > MaxStepSeconds)
+        {
+            error = $"a clock step must be + and a whole number with s, m, h or d (such as +1d), not '{text}'";
+            return false;
+        }
+        setting = new ClockSetting(null, TimeSpan.FromSeconds(long.Parse(digits, CultureInfo.InvariantCulture) * secondsPerUnit));
+        return true;
+    }
+
+    /// <summary>Sets or moves the clock; false (clock unchanged) when the step runs off the calendar.</summary>
+    public bool ApplyTo(SettableLocalClock clock)
+    {
+        if (Moment is { } moment)
+        {
+            clock.Set(moment);
+            return true;
+        }
+        var now = clock.Now;
+        if (DateTime.MaxValue - now <= Step) return false;
+        clock.Advance(Step);
+        return true;
+    }
+}
