@@ -152,7 +152,7 @@ public static class ZentarraCommandLine
         var dir = new Option<string?>("--levels") { Description = "Folder of Level<N>.txt files (default: the shipped levels)", HelpName = "DIR" };
         var attempts = new Option<int>("--attempts") { Description = "Games per level", DefaultValueFactory = _ => 3, HelpName = "K" };
         var seed = new Option<int>("--seed") { Description = "Seed of each level's first game", DefaultValueFactory = _ => Solver.DefaultSeed, HelpName = "S" };
-        var jobs = new Option<int>("--jobs") { Description = "Levels solved at once, each in its own process", DefaultValueFactory = _ => Environment.ProcessorCount, HelpName = "J" };
+        var jobs = new Option<int>("--jobs") { Description = "Levels solved at once, each game on a host of its own in this process", DefaultValueFactory = _ => Environment.ProcessorCount, HelpName = "J" };
         var command = new Command("level-report", "Solve every level with the bot and write the level report; exit code 0 when every level is won")
         {
             outFile, dir, attempts, seed, jobs,
