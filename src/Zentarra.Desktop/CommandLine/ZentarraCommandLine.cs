@@ -59,7 +59,8 @@ public static class ZentarraCommandLine
         };
         root.SetAction(r => PlayCommand.Run(r.GetValue(rootDataDir), r.GetValue(clock), error));
 
-        root.Add(Drive(output, error));
+        var drive = Drive(output, error);
+        root.Add(drive);
         root.Add(Shoot(output, error));
         root.Add(CheckLevels(output));
         root.Add(GenerateLevels(output));
@@ -69,6 +70,7 @@ public static class ZentarraCommandLine
         root.Add(IconsCommand.Create(output, error));
         root.Add(Bench.BenchCommands.Bench());
         root.Add(Bench.BenchCommands.Probe());
+        DriveReferenceHelp.AddTo(root, drive, output);
         return root;
     }
 
