@@ -8,10 +8,12 @@ namespace Zentarra.Game;
 /// <summary>The game's own commands and probes for the scripted driver.</summary>
 public static class GameDriverExtensions
 {
-    public static void Register(ScriptDriver driver)
+    public static void Register(IDriverRegistry driver)
     {
-        driver.AddCommand("aim", Aim);
-        driver.AddProbe("turn-idle", static _ => TurnState.IsIdle);
+        driver.AddCommand("aim DEGREES [DISTANCE]",
+            $"Aims and fires: the pointer goes down DISTANCE world units (default {AimGesture.DefaultDistance.ToString(CultureInfo.InvariantCulture)}) from the launch point at DEGREES (counter-clockwise from +x, 90 straight up), is held {AimGesture.HeldFrames} frames and goes up there.",
+            Aim);
+        driver.AddProbe("turn-idle", "The launcher takes the next aim: play runs, is not paused and no turn is running.", static _ => TurnState.IsIdle);
     }
 
     /// <summary>
@@ -20,7 +22,7 @@ public static class GameDriverExtensions
     /// </summary>
     private static void Aim(DriverContext context, IReadOnlyList<string> args)
     {
-        if (args.Count is < 1 or > 2) throw new DriverException("aim takes DEGREES [DISTANCE]");
+        if (args.Count is < 1 or > 2) throw new DriverException("usage: " + context.Usage);
         var degrees = Number(args[0], "DEGREES");
         var distance = args.Count > 1 ? Number(args[1], "DISTANCE") : AimGesture.DefaultDistance;
         var point = AimGesture.PointFor(degrees, distance);

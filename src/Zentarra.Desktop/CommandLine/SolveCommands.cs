@@ -6,7 +6,7 @@ namespace Zentarra.Desktop.CommandLine;
 
 /// <summary>
 /// `zentarra solve N` (the bot plays one level, one JSON line) and `zentarra level-report` (every
-/// level, each solved in a child process of its own since a game's state is process-wide).
+/// level, several at once, each game on a host of its own in this process).
 /// </summary>
 internal static class SolveCommands
 {
@@ -34,7 +34,7 @@ internal static class SolveCommands
         Parallel.ForEach(levels, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, jobs) }, level =>
         {
             var file = Path.Combine(directory, $"Level{level}.txt");
-            var result = SolveInChild(level, file, attempts, seed);
+            var result = SolveLevel(level, file, attempts, seed);
             results[level] = result;
             lock (output) output.WriteLine(result.ToJson());
         });
@@ -53,32 +53,23 @@ internal static class SolveCommands
         return won == rows.Count ? ExitCodes.Success : ExitCodes.Failure;
     }
 
-    private static SolveResult SolveInChild(int level, string file, int attempts, int seed)
+    /// <summary>One level on hosts of its own; whatever goes wrong is that level's error, and the report goes on.</summary>
+    private static SolveResult SolveLevel(int level, string file, int attempts, int seed)
     {
-        var start = ChildStart();
-        foreach (var arg in new[] { "solve", level.ToString(), "--attempts", attempts.ToString(), "--seed", seed.ToString(), "--level-file", file })
-            start.ArgumentList.Add(arg);
-        start.RedirectStandardOutput = true;
-        start.RedirectStandardError = true;
-        using var child = Process.Start(start)!;
-        var stdout = child.StandardOutput.ReadToEnd();
-        child.StandardError.ReadToEnd();
-        child.WaitForExit();
-        var line = stdout.Split('\n', StringSplitOptions.RemoveEmptyEntries).LastOrDefault(l => l.TrimStart().StartsWith('{'));
-        return (line != null ? SolveResult.FromJson(line) : null) ?? new SolveResult
+        try
         {
-            Level = level, Won = false, MovesUsed = 0, MoveLimit = 0, Points = 0, Stars = 0, Frames = 0, GameSeconds = 0,
-            Seed = seed, Error = $"the child process ended with {child.ExitCode} and no result",
-        };
+            if (!File.Exists(file)) return Failed(level, seed, $"no level file {file}");
+            return Solver.Run(level, attempts, seed, File.ReadAllText(file));
+        }
+        catch (Exception e)
+        {
+            return Failed(level, seed, $"{e.GetType().Name}: {e.Message}");
+        }
     }
 
-    /// <summary>This same program: the app host, or `dotnet zentarra.dll` when run that way.</summary>
-    private static ProcessStartInfo ChildStart()
+    private static SolveResult Failed(int level, int seed, string error) => new()
     {
-        var process = Environment.ProcessPath!;
-        var start = new ProcessStartInfo(process) { UseShellExecute = false };
-        if (Path.GetFileNameWithoutExtension(process) == "dotnet")
-            start.ArgumentList.Add(typeof(SolveCommands).Assembly.Location);
-        return start;
-    }
+        Level = level, Won = false, MovesUsed = 0, MoveLimit = 0, Points = 0, Stars = 0, Frames = 0, GameSeconds = 0,
+        Seed = seed, Error = error,
+    };
 }

@@ -59,7 +59,8 @@ public static class ZentarraCommandLine
         };
         root.SetAction(r => PlayCommand.Run(r.GetValue(rootDataDir), r.GetValue(clock), error));
 
-        root.Add(Drive(output, error));
+        var drive = Drive(output, error);
+        root.Add(drive);
         root.Add(Shoot(output, error));
         root.Add(CheckLevels(output));
         root.Add(GenerateLevels(output));
@@ -69,6 +70,7 @@ public static class ZentarraCommandLine
         root.Add(IconsCommand.Create(output, error));
         root.Add(Bench.BenchCommands.Bench());
         root.Add(Bench.BenchCommands.Probe());
+        DriveReferenceHelp.AddTo(root, drive, output);
         return root;
     }
 
@@ -152,7 +154,7 @@ public static class ZentarraCommandLine
         var dir = new Option<string?>("--levels") { Description = "Folder of Level<N>.txt files (default: the shipped levels)", HelpName = "DIR" };
         var attempts = new Option<int>("--attempts") { Description = "Games per level", DefaultValueFactory = _ => 3, HelpName = "K" };
         var seed = new Option<int>("--seed") { Description = "Seed of each level's first game", DefaultValueFactory = _ => Solver.DefaultSeed, HelpName = "S" };
-        var jobs = new Option<int>("--jobs") { Description = "Levels solved at once, each in its own process", DefaultValueFactory = _ => Environment.ProcessorCount, HelpName = "J" };
+        var jobs = new Option<int>("--jobs") { Description = "Levels solved at once, each game on a host of its own in this process", DefaultValueFactory = _ => Environment.ProcessorCount, HelpName = "J" };
         var command = new Command("level-report", "Solve every level with the bot and write the level report; exit code 0 when every level is won")
         {
             outFile, dir, attempts, seed, jobs,

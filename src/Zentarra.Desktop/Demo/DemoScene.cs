@@ -130,7 +130,7 @@ public static class DemoScene
     /// <summary>Three pages of level buttons caught between two pages, so the view's clipping shows.</summary>
     private static void Pager(Transform parent)
     {
-        var viewObj = Element("Pager", parent, 0.5f, 0f, 0, 330, 460, 200);
+        var viewObj = Element("Pager", parent, 0.5f, 0f, 0, 650, 460, 200);
         viewObj.AddComponent<Image>().Color = new Color(1, 1, 1, 0.08f);
         var view = viewObj.AddComponent<PagingScrollView>();
         var content = Element("Container", viewObj.Transform, 0.5f, 0.5f, 0, 0, 0, 0);
@@ -153,7 +153,7 @@ public static class DemoScene
         var rect = content.GetComponent<RectTransform>()!;
         rect.AnchoredPosition = new Vector2(-0.4f * 460, 0);
 
-        var dots = Element("PageDots", parent, 0.5f, 0f, 0, 205, 200, 30);
+        var dots = Element("PageDots", parent, 0.5f, 0f, 0, 525, 200, 30);
         dots.AddComponent<PageIndicator>().View = view;
     }
 

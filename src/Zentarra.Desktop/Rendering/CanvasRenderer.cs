@@ -42,9 +42,9 @@ internal static class CanvasRenderer
             }
         }
         // A paging view shows only what lies inside it.
-        var view = obj.GetComponent<PagingScrollView>();
-        var clip = view is { Enabled: true };
-        if (clip) ViewClip.Push(projection.CanvasToWindow(view!.Viewport.ScaledRect), projection.View);
+        var viewport = obj.GetComponent<PagingScrollView>() is { Enabled: true } view ? view.ViewportOrNone : null;
+        var clip = viewport != null;
+        if (clip) ViewClip.Push(projection.CanvasToWindow(viewport!.ScaledRect), projection.View);
         var children = obj.Transform.Children;
         for (var i = 0; i < children.Count; i++) Visit(children[i].GameObject, projection, shade, alpha);
         if (clip) ViewClip.Pop(projection.View);

@@ -14,7 +14,7 @@ public sealed partial class PowerScript
 
     private Routine? levelBlockEnd;
 
-    public void BlockCreate() => Press(PowerUp.Block, UseBlock);
+    public void BlockCreate() => Press(PowerUp.Block, UseBlock, () => block is not { ActiveSelf: true }, "The block is already up");
 
     private void UseBlock()
     {

@@ -8,7 +8,7 @@ public sealed partial class PowerScript
 {
     public const int ExtraBallsAdded = 10;
 
-    public void DoubleBall() => Press(PowerUp.ExtraBalls, UseExtraBalls);
+    public void DoubleBall() => Press(PowerUp.ExtraBalls, UseExtraBalls, static () => true, "");
 
     private void UseExtraBalls()
     {

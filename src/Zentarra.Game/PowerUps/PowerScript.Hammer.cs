@@ -12,7 +12,7 @@ public sealed partial class PowerScript
     /// <summary>What the hammer knocks off every plain brick.</summary>
     public const int HammerBlow = 4;
 
-    public void Hammer() => Press(PowerUp.Hammer, UseHammer);
+    public void Hammer() => Press(PowerUp.Hammer, UseHammer, HasPlainBrick, "No bricks for the hammer");
 
     private void UseHammer()
     {
@@ -57,6 +57,19 @@ public sealed partial class PowerScript
     }
 
     public void Stop_Hammer() => hammer?.SetActive(false);
+
+    /// <summary>Whether the hammer has anything to strike: a plain brick on the board.</summary>
+    private bool HasPlainBrick()
+    {
+        var board = Board;
+        if (board == null) return false;
+        for (var i = 0; i < board.ChildCount; i++)
+        {
+            var child = board.GetChild(i).GameObject;
+            if (child.CompareTag("Brick") && !child.IsDestroyPending) return true;
+        }
+        return false;
+    }
 
     private Transform? Board => BrickContainer is { GameObject.IsAlive: true } t ? t : GameObject.Find("BrickContainer")?.Transform;
 }

@@ -8,7 +8,7 @@ namespace Zentarra.Game.PowerUps;
 /// <summary>The rocket: clears the bottom row of the board half a second after the press.</summary>
 public sealed partial class PowerScript
 {
-    public void Rocket() => Press(PowerUp.Rocket, UseRocket);
+    public void Rocket() => Press(PowerUp.Rocket, UseRocket, () => last_row_collider.instance?.HasSomethingToClear == true, "Nothing in the bottom row");
 
     private void UseRocket()
     {

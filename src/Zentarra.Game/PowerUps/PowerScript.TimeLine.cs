@@ -15,6 +15,7 @@ public sealed partial class PowerScript
     public void Line()
     {
         var p = PowerUp.TimeLine;
+        if (!HasBoard) return;
         if (p.Stock >= 1 && Board is { } board && board.LocalPosition.Y <= TimeLineMinDescent)
         {
             Rewards.AddReward(-1, p.StockKey);

@@ -2,6 +2,7 @@ using Zentarra.Game.Play.Bricks;
 using System.Collections;
 using System.Globalization;
 using Zentarra.Game.PlayerData;
+using Zentarra.Game.Play.Board;
 using Zentarra.Game.Presentation.Sound;
 
 namespace Zentarra.Game.PowerUps;
@@ -75,13 +76,25 @@ public sealed partial class PowerScript : Behaviour
 
     // ---- The press shared by all five ---------------------------------------------------------
 
-    /// <summary>Uses a unit when there is stock, otherwise buys a pack or refuses; then counts the first use.</summary>
-    private void Press(PowerUp p, Action use)
+    /// <summary>
+    /// Uses a unit when there is stock, otherwise buys a pack or refuses; then counts the first use.
+    /// A unit is only taken when the power-up would do something now (<paramref name="canUse"/>);
+    /// otherwise the player is told why and keeps it.
+    /// </summary>
+    private void Press(PowerUp p, Action use, Func<bool> canUse, string uselessNotice)
     {
+        if (!HasBoard) return;
         if (p.Stock >= 1)
         {
-            Rewards.AddReward(-1, p.StockKey);
-            use();
+            if (canUse())
+            {
+                Rewards.AddReward(-1, p.StockKey);
+                use();
+            }
+            else
+            {
+                Refuse(uselessNotice);
+            }
         }
         else
         {
@@ -89,6 +102,10 @@ public sealed partial class PowerScript : Behaviour
         }
         CountFirstUse(p);
     }
+
+    /// <summary>A level whose text could not be used has no board: there is nothing to use power-ups on or buy them for.</summary>
+    private static bool HasBoard =>
+        SceneManager.ActiveSceneBuildIndex != 3 || BrickSpawner.Instance is { BoardBuilt: true };
 
     private void BuyPack(PowerUp p)
     {
@@ -104,7 +121,7 @@ public sealed partial class PowerScript : Behaviour
         else
         {
             Log.Write(p.ShortOfCoinsLog);
-            SoundManager.instance?.Wrong_Sound_Play();
+            Refuse(NotEnoughCoinsNotice);
         }
     }
 

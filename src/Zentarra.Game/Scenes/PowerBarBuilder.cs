@@ -1,4 +1,5 @@
 using Zentarra.Game.Play.BottomRow;
+using static Zentarra.Game.Play.PlayFieldGeometry;
 using Zentarra.Game.PowerUps;
 using Zentarra.Game.Scenes.Templates;
 
@@ -15,13 +16,6 @@ public static class PowerBarBuilder
     /// and balls pass through both: a barrier that bounced balls would keep the volley from coming home.
     /// </summary>
     public const int NoTapLayer = 2;
-
-    /// <summary>Centre of the barrier: just above the line whose crossing loses the level.</summary>
-    public const float BlockY = -7.25f;
-    public const float BoardWidth = 13.3f;
-
-    /// <summary>Where the bottom-row collider starts before it climbs to the lowest row.</summary>
-    public const float BottomRowStartY = -7.2f;
 
     private const float BarY = 100f;
     private const float ButtonSize = 112f;
@@ -42,23 +36,27 @@ public static class PowerBarBuilder
         back.RaycastTarget = true; // a press between the buttons still belongs to the bar, never to the aim
 
         var power = bar.AddComponent<PowerScript>();
-        (power.Get_Ball_Btn, power.ballTxt) = PowerButton(bar, "Get_Ball_Btn", "Power/Ball", "#1FB5A8", -2, power.DoubleBall);
-        (power.Hammer_Btn, power.hammerTxt) = PowerButton(bar, "Hammer_Btn", "Power/Hammer", "#F39A2B", -1, power.Hammer);
-        (power.Rocket_Btn, power.rocketTxt) = PowerButton(bar, "Rocket_Btn", "Power/Rocket", "#EC4E6A", 0, power.Rocket);
-        (power.Timer_Btn, power.lineTxt) = PowerButton(bar, "Timer_Btn", "Power/Line", "#8B5CF6", 1, power.Line);
-        (power.block_Btn, power.blockTxt) = PowerButton(bar, "block_Btn", "Power/Block", "#2E9BE8", 2, power.BlockCreate);
+        (power.Get_Ball_Btn, power.ballTxt) = PowerButton(bar, "Get_Ball_Btn", PowerUp.ExtraBalls.PackPrice, "Power/Ball", "#1FB5A8", -2, power.DoubleBall);
+        (power.Hammer_Btn, power.hammerTxt) = PowerButton(bar, "Hammer_Btn", PowerUp.Hammer.PackPrice, "Power/Hammer", "#F39A2B", -1, power.Hammer);
+        (power.Rocket_Btn, power.rocketTxt) = PowerButton(bar, "Rocket_Btn", PowerUp.Rocket.PackPrice, "Power/Rocket", "#EC4E6A", 0, power.Rocket);
+        (power.Timer_Btn, power.lineTxt) = PowerButton(bar, "Timer_Btn", PowerUp.TimeLine.PackPrice, "Power/Line", "#8B5CF6", 1, power.Line);
+        (power.block_Btn, power.blockTxt) = PowerButton(bar, "block_Btn", PowerUp.Block.PackPrice, "Power/Block", "#2E9BE8", 2, power.BlockCreate);
 
         power.hammer = HammerEffect();
         power.rocket = RocketEffect();
         power.ball = ExtraBallsEffect();
         power.block = BlockBarrier();
         power.BrickContainer = GameObject.Find("BrickContainer")?.Transform;
+        power.notice = Notice(bar);
         BottomRowCollider();
         return power;
     }
 
-    /// <summary>A round button: child 0 its icon, 1 the empty-stock badge, 2 the purchase burst, 3 the stock count.</summary>
-    private static (Button, UIText) PowerButton(GameObject bar, string name, string icon, string colour, int slot, Action press)
+    /// <summary>
+    /// A round button: child 0 its icon, 1 the empty-stock badge, 2 the purchase burst, 3 the stock
+    /// count. The badge is a price tag: it shows while the next press buys, so it says what it costs.
+    /// </summary>
+    private static (Button, UIText) PowerButton(GameObject bar, string name, int price, string icon, string colour, int slot, Action press)
     {
         var x = slot * ButtonSpacing;
         var go = new GameObject(name, bar.Transform);
@@ -75,14 +73,15 @@ public static class PowerBarBuilder
         glyph.AddComponent<RectTransform>().At(0.5f, 0.5f, 0, 4, 70, 70);
         glyph.AddComponent<Image>().Sprite = icon;
 
-        var badge = new GameObject("Badge", go.Transform);
-        badge.AddComponent<RectTransform>().At(1, 1, -10, -10, 40, 40);
-        badge.AddComponent<Image>().Sprite = "UI/Badge";
+        var badge = UiBuild.Box("Badge", go.Transform, 0.5f, 1, 0, 2, 96, 34);
+        UiBuild.Image(badge, "UI/Pill", UiTheme.Gold);
+        UiBuild.Picture("Coin", badge.Transform, "UI/Coin", -28, 0, 26, 26);
+        UiBuild.Text("Price", badge.Transform, price.ToString(System.Globalization.CultureInfo.InvariantCulture), 12, 0, 60, 30, 24, UiTheme.Background);
         badge.SetActive(false);
 
         var burst = new GameObject("Burst", go.Transform);
         burst.AddComponent<RectTransform>().At(0.5f, 0.5f, 0, 0, ButtonSize, ButtonSize);
-        burst.Transform.LocalPosition = CanvasToWorld(360 + x, BarY + 4); // particles live in the world, over the button
+        burst.Transform.LocalPosition = CanvasToWorld(Canvas.ReferenceWidth / 2 + x, BarY + 4); // particles live in the world, over the button
         var fx = burst.AddComponent<ParticleEffect>();
         fx.Sprite = "Fx/Spark";
         fx.StartColor = Color.FromHex("#FFE066");
@@ -101,6 +100,16 @@ public static class PowerBarBuilder
         label.FontSize = 24;
         label.Color = Color.White;
         return (button, label);
+    }
+
+    /// <summary>The bar's short notice ("Not enough coins"), a pill just above the bar, hidden until needed.</summary>
+    private static UIText Notice(GameObject bar)
+    {
+        var pill = UiBuild.Box("Notice", bar.Transform, 0.5f, 1, 0, 48, 460, 56);
+        UiBuild.Image(pill, "UI/Pill", UiTheme.Panel.WithAlpha(0.95f));
+        var text = UiBuild.Text("Text", pill.Transform, "", 0, 0, 440, 50, 28, UiTheme.Text);
+        pill.SetActive(false);
+        return text;
     }
 
     private static GameObject HammerEffect()
@@ -139,7 +148,7 @@ public static class PowerBarBuilder
     private static GameObject ExtraBallsEffect()
     {
         var go = new GameObject("ball");
-        go.Transform.Position = new Vector3(0, -8.42f, 0);
+        go.Transform.Position = new Vector3(0, LaunchY, 0);
         var fx = go.AddComponent<ParticleEffect>();
         fx.Sprite = "Balls/Ball";
         fx.StartColor = Color.White;
@@ -162,10 +171,10 @@ public static class PowerBarBuilder
         go.Transform.Position = new Vector3(0, BlockY, 0);
         var sprite = go.AddComponent<SpriteRenderer>();
         sprite.Sprite = "Board/Block";
-        sprite.Size = new Vector2(BoardWidth, 0.5f);
+        sprite.Size = new Vector2(InnerWidth, 0.5f);
         sprite.SortingOrder = 15;
         var box = go.AddComponent<BoxCollider2D>();
-        box.Size = new Vector2(BoardWidth, 0.16f);
+        box.Size = new Vector2(InnerWidth, 0.16f);
         box.DetectStaticOverlaps = true; // bricks are static: the barrier must notice them itself
         go.SetActive(false);
         return go;
@@ -178,13 +187,10 @@ public static class PowerBarBuilder
         var body = go.AddComponent<Rigidbody2D>();
         body.BodyType = BodyType.Kinematic;
         var box = go.AddComponent<BoxCollider2D>();
-        box.Size = new Vector2(BoardWidth - 0.3f, 0.2f);
+        box.Size = new Vector2(InnerWidth - 0.3f, 0.2f);
         box.IsTrigger = true;
         box.DetectStaticOverlaps = true;
         go.AddComponent<last_row_collider>().rb = body;
         go.AddComponent<BottomRowFollower>();
     }
-
-    /// <summary>Canvas units to world units: the canvas covers the camera's view.</summary>
-    private static Vector3 CanvasToWorld(float x, float y) => new((x - 360) * 0.02f, (y - 640) * 0.02f, 0);
 }

@@ -105,7 +105,7 @@ public sealed class EventSystem
         if (!t.GameObject.ActiveInHierarchy) return null;
         var view = t.GameObject.GetComponent<PagingScrollView>();
         // Pages scrolled out of a view are out of reach; the view itself takes presses between its buttons.
-        if (view is { Enabled: true } && !view.Viewport.ScaledRect.Contains(p)) return null;
+        if (view is { Enabled: true } && view.ViewportOrNone?.ScaledRect.Contains(p) != true) return null;
         for (var i = t.ChildCount - 1; i >= 0; i--)
         {
             var hit = HitTest(t.GetChild(i), p);

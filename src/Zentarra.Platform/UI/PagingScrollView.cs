@@ -50,6 +50,9 @@ public sealed class PagingScrollView : Behaviour
     /// <summary>The view's rectangle (its object's <see cref="RectTransform"/>).</summary>
     public RectTransform Viewport => GetComponent<RectTransform>() ?? throw new InvalidOperationException($"The paging view on '{GameObject.Name}' needs a RectTransform.");
 
+    /// <summary>The view's rectangle, or null while its object has none (a slip in a scene: then nothing in it takes the pointer).</summary>
+    internal RectTransform? ViewportOrNone => IsAlive ? GetComponent<RectTransform>() : null;
+
     private float PageWidth => Viewport.Rect.Width;
 
     /// <summary>

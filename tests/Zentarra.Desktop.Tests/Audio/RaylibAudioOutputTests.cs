@@ -7,6 +7,7 @@ using Zentarra.Platform.Storage;
 
 namespace Zentarra.Desktop.Tests.Audio;
 
+[Collection(NativeCollection.Name)]
 public class RaylibAudioOutputTests
 {
     [Fact]

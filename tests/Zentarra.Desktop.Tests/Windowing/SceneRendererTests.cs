@@ -7,6 +7,7 @@ using Zentarra.Platform.Storage;
 
 namespace Zentarra.Desktop.Tests.Windowing;
 
+[Collection(NativeCollection.Name)]
 public class SceneRendererTests
 {
     [WindowFact]

@@ -7,6 +7,7 @@ using Zentarra.Platform.Storage;
 
 namespace Zentarra.Desktop.Tests.Windowing;
 
+[Collection(NativeCollection.Name)]
 public class WindowedRunnerTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("zentarra-window-").FullName;

@@ -1,6 +1,7 @@
 using Zentarra.Game.Play.BottomRow;
 using Zentarra.Game.Play.Launcher;
 using Zentarra.Game.Play.Score;
+using Zentarra.Game.PowerUps;
 
 namespace Zentarra.Game.Tests.PowerUps;
 
@@ -57,7 +58,7 @@ public class HammerAndRocketTests
         var row = new[] { f.AddBrick(1, 11, 3), f.AddBrick(4, 11, 12), f.AddBrick(8, 11, 1) };
         var item = f.AddBrick(6, 11, 0, "AddBall");
         var above = f.AddBrick(4, 10, 2);
-        f.RunSeconds(1f); // the collider climbs onto the bottom row
+        f.Run(2); // the collider moves onto the bottom row
         Assert.Equal(row.Append(item).ToHashSet(), last_row_collider.instance!.last_row.ToHashSet());
         Assert.Equal(4, last_row_collider.instance.last_row.Count);
 
@@ -85,10 +86,49 @@ public class HammerAndRocketTests
     public void A_rocket_on_an_empty_row_list_destroys_nothing()
     {
         using var f = new PowerFixture();
-        f.Bar.Rocket();
+        f.Bar.PrpoRocket();
         f.RunSeconds(0.6f);
         Assert.Empty(last_row_collider.instance!.last_row);
         Assert.Equal(0, UIManager.Points);
         Assert.Single(f.Board.Transform.Children);
+    }
+}
+
+/// <summary>A power-up that could do nothing now keeps its unit, and says why.</summary>
+public class UselessPressTests
+{
+    [Fact]
+    public void The_hammer_rocket_and_a_second_block_keep_their_unit_when_there_is_nothing_for_them()
+    {
+        // Only a coin brick, far up: nothing plain to hammer, nothing the rocket's row records.
+        using var f = new PowerFixture(s => { s.SetInt("InitPower", 1); s.SetInt("Hammer", 2); s.SetInt("Rocket", 2); s.SetInt("Block", 3); });
+        f.Run(2);
+        f.Bar.Hammer();
+        f.Bar.Rocket();
+        f.Bar.BlockCreate();
+        f.Bar.BlockCreate(); // the barrier is up already
+        f.RunSeconds(0.6f);
+
+        Assert.Equal((2, 2, 2), (f.Store.GetInt("Hammer"), f.Store.GetInt("Rocket"), f.Store.GetInt("Block")));
+        Assert.False(f.Bar.hammer!.ActiveSelf);
+        Assert.False(f.Bar.rocket!.ActiveSelf);
+        Assert.True(f.Bar.notice!.Transform.Parent!.GameObject.ActiveSelf);
+        Assert.Single(f.Board.Transform.Children);
+    }
+
+    [Fact]
+    public void In_the_challenge_the_rocket_finds_the_first_row_near_the_top_and_clears_it()
+    {
+        using var game = Zentarra.Game.Tests.Play.Challenge.ChallengeFixture.Start(s => { s.SetInt("InitPower", 1); s.SetInt("Rocket", 1); });
+        game.Run(10);
+        var row = game.Bricks.ToList();
+        Assert.NotEmpty(row);
+        Assert.True(row[0].Transform.Position.Y > 7);
+        Assert.Equal(row.ToHashSet(), last_row_collider.instance!.last_row.ToHashSet());
+
+        PowerScript.instance!.Rocket();
+        game.Run(40);
+        Assert.Equal(0, game.Store.GetInt("Rocket"));
+        Assert.All(row, b => Assert.False(b.IsAlive));
     }
 }

@@ -61,13 +61,21 @@ public class PowerStockTests
     [InlineData("Hammer", 149, "Not Enought Coins For Hammer")]
     [InlineData("Line", 0, "Not Enought Coins For Time")]
     [InlineData("Block", 100, "Not Enought Coins For Block")]
-    public void Too_few_coins_only_logs_but_still_counts_the_first_use(string key, int coins, string line)
+    public void Too_few_coins_logs_says_so_on_screen_and_still_counts_the_first_use(string key, int coins, string line)
     {
         using var f = new PowerFixture(s => { s.SetInt("InitPower", 1); s.SetInt("Coin", coins); });
-        Of(f.Bar, key).Press();
+        var (press, button) = Of(f.Bar, key);
+        var price = PowerUp.All.Single(p => p.StockKey == key).PackPrice.ToString();
+        Assert.True(PowerFixture.Badge(button));
+        Assert.Equal(price, button.Transform.GetChild(PowerScript.EmptyStockBadgeChild).Find("Price")!.GameObject.GetComponent<UIText>()!.Text);
+        press();
         f.Run(2);
 
         Assert.Equal([line], Log.Lines);
+        Assert.True(f.Bar.notice!.Transform.Parent!.GameObject.ActiveSelf);
+        Assert.Equal("Not enough coins", f.Bar.notice.Text);
+        f.Run((int)(PowerScript.NoticeSeconds * 60) + 2);
+        Assert.False(f.Bar.notice.Transform.Parent!.GameObject.ActiveSelf);
         Assert.Equal(coins, f.Store.GetInt("Coin", -1));
         Assert.Equal(0, f.Store.GetInt(key, 0));
         Assert.False(f.Bar.block!.ActiveSelf);

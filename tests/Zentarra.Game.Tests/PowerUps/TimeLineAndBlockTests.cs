@@ -47,7 +47,7 @@ public class TimeLineAndBlockTests
         using var f = new PowerFixture();
         var low = f.AddBrick(2, 12, 40);
         var high = f.AddBrick(3, 10, 40);
-        low.Transform.Position = low.Transform.Position with { Y = PowerBarBuilder.BlockY + 0.6f };
+        low.Transform.Position = low.Transform.Position with { Y = Zentarra.Game.Play.PlayFieldGeometry.BlockY + 0.6f };
         f.Run(3);
         Assert.True(low.IsAlive);
 

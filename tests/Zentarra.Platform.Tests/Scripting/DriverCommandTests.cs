@@ -21,6 +21,8 @@ public sealed class DriverCommandTests
         { "press, hold and release at world points", ["load Board", "press 1 2", "hold 1.5 2", "frames 1", "release -1 -2",
             "expect-log down 1,2", "expect-log held 1.5,2", "expect-log held 1.5,2", "expect-log up -1,-2"] },
         { "back key", ["load Board", "key back", "expect-log back"] },
+        { "keys by name in any case", ["load Board", "key Escape", "key left", "key F11", "expect-log back", "expect-log key Left", "expect-log key FullScreen"] },
+        { "drag: down, moved evenly over its frames, up", ["load Board", "drag 0 0 2 4 2", "expect-log down 0,0", "expect-log held 1,2", "expect-log held 2,4", "expect-log up 2,4"] },
     };
 
     [Theory]
@@ -52,8 +54,8 @@ public sealed class DriverCommandTests
     public void Until_waits_for_a_probe_in_unscaled_time_and_fails_at_its_limit()
     {
         using var game = new DriverTestGame();
-        game.Driver.AddProbe("panel-shown", ctx => ctx.Resolve("Panel").ActiveInHierarchy);
-        game.Driver.AddProbe("never", _ => false);
+        game.Driver.AddProbe("panel-shown", "The panel is shown.", ctx => ctx.Resolve("Panel").ActiveInHierarchy);
+        game.Driver.AddProbe("never", "Never holds.", _ => false);
         game.Driver.Execute("load Home");
         Time.TimeScale = 0;
 
@@ -110,7 +112,7 @@ public sealed class DriverCommandTests
     {
         using var game = new DriverTestGame();
         var seen = new List<string>();
-        game.Driver.AddCommand("aim", (ctx, args) => seen.Add($"{args.Count}|{args[0]}|{ctx.RestOfLine(1)}"));
+        game.Driver.AddCommand("aim WORDS", "Records its words.", (ctx, args) => seen.Add($"{args.Count}|{args[0]}|{ctx.RestOfLine(1)}"));
         game.Driver.Execute("aim \"Main Camera\"   left  and up ");
         Assert.Equal(["4|Main Camera|left  and up"], seen);
     }

@@ -52,7 +52,9 @@ public sealed class DriverOutcomeTests
         { "frames many", 1, "the number of frames must be a whole number, not 'many'" },
         { "expect-active Panel", 1, "usage: expect-active PATH true|false" },
         { "until no-such-probe", 1, "unknown probe 'no-such-probe'" },
-        { "key escape", 1, "unknown key 'escape'" },
+        { "key Home", 1, "unknown key 'Home' (the game reads: back, Escape, Left, Right, Up, Down, Enter, Space, F11)" },
+        { "drag 0 0 1", 1, "usage: drag X1 Y1 X2 Y2 [FRAMES]" },
+        { "drag 0 0 1 1 0", 1, "the number of frames must be at least 1, not '0'" },
         { "resource Levels/Level1 no-such-file.txt", 1, "no file" },
         { "load Home\nexpect-text \"Score 12", 2, "a quote is not closed" },
         { "load Home\nshot home.png", 2, "shot needs the game in a window (--window)" },
@@ -92,7 +94,7 @@ public sealed class DriverOutcomeTests
     public void Expect_log_matches_each_line_once_and_only_after_the_previous_match()
     {
         using var game = new DriverTestGame();
-        game.Driver.AddCommand("log", (ctx, _) => Log.Write(ctx.RestOfLine(0)));
+        game.Driver.AddCommand("log TEXT", "Writes a log line.", (ctx, _) => Log.Write(ctx.RestOfLine(0)));
         var exit = game.Run(
             "log alpha", "log beta", "log alpha",
             "expect-log beta",   // 4: passes, and the search now starts after it

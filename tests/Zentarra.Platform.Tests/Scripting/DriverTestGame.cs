@@ -15,7 +15,7 @@ namespace Zentarra.Platform.Tests.Scripting;
 
 /// <summary>
 /// A two-scene game for the driver. "Home" (#0): a play button with a text child that loads "Board",
-/// a world label, a panel shown half a real second in, and two objects both named "Dup". "Board" (#1):
+/// a world label, a panel shown half a real second in, and two objects both named "Dup" (the second with a child "Leaf"). "Board" (#1):
 /// three children all named "Brick" and a boxed target; the finger and the back key are logged in world units.
 /// </summary>
 internal sealed class DriverTestGame : IDisposable
@@ -71,7 +71,7 @@ internal sealed class DriverTestGame : IDisposable
         score.AddComponent<Reveal>().Target = panel;
 
         new GameObject("Dup", canvas.Transform);
-        new GameObject("Dup", score.Transform);
+        new GameObject("Leaf", new GameObject("Dup", score.Transform).Transform);
     }
 
     private static void BuildBoard()
@@ -101,12 +101,14 @@ internal sealed class DriverTestGame : IDisposable
         }
     }
 
-    /// <summary>Logs "down X,Y", "held X,Y", "up X,Y" (world units) and "back".</summary>
+    /// <summary>Logs "down X,Y", "held X,Y", "up X,Y" (world units), "back" and "key NAME".</summary>
     private sealed class FingerLog : Behaviour
     {
         protected internal override void Update()
         {
             if (GameInput.BackPressed) Log.Write("back");
+            foreach (var key in Enum.GetValues<InputKeys>())
+                if (key != InputKeys.None && GameInput.KeyPressed(key)) Log.Write("key " + key);
             var phase = GameInput.PointerPressed ? "down" : GameInput.PointerReleased ? "up" : GameInput.PointerHeld ? "held" : null;
             if (phase == null) return;
             var w = Camera.Main!.ScreenToWorldPoint(new Vector3(GameInput.PointerPosition, 0));

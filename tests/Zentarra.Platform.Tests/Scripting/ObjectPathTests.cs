@@ -4,7 +4,7 @@ namespace Zentarra.Platform.Tests.Scripting;
 
 public sealed class ObjectPathTests
 {
-    /// <summary>Home: roots "Main Camera", "Canvas" (PlayButton/Label, Panel hidden, Dup), "Score" (Dup).</summary>
+    /// <summary>Home: roots "Main Camera", "Canvas" (PlayButton/Label, Panel hidden, Dup), "Score" (Dup/Leaf).</summary>
     public static TheoryData<string, string> Found => new()
     {
         { "Canvas/PlayButton/Label", "Canvas/PlayButton/Label" },
@@ -13,11 +13,13 @@ public sealed class ObjectPathTests
         { "Panel", "Canvas/Panel" },         // a bare name finds hidden objects too
         { "Score/Dup", "Score/Dup" },
         { "Canvas/Dup", "Canvas/Dup" },
+        { "PlayButton/Label", "Canvas/PlayButton/Label" }, // the first segment may be any object of its name
+        { "Dup/#0", "Score/Dup/Leaf" },                      // two objects named Dup, only one has a child
     };
 
     [Theory]
     [MemberData(nameof(Found))]
-    public void Paths_walk_names_and_indexes_from_a_root(string path, string expected)
+    public void Paths_walk_names_and_indexes_from_a_named_object_or_a_root(string path, string expected)
     {
         using var game = new DriverTestGame();
         game.Driver.Execute("load Home");
@@ -29,8 +31,10 @@ public sealed class ObjectPathTests
         { "Dup", "'Dup' is ambiguous: 2 objects have that name; give a path from its root" },
         { "Canvas/Nope", "no object 'Canvas/Nope' ('Canvas' has no child 'Nope'; it has 3 children)" },
         { "Canvas/#3", "no object 'Canvas/#3' ('Canvas' has no child '#3'; it has 3 children)" },
-        { "Nope/Label", "no object 'Nope/Label' (no root object 'Nope')" },
-        { "Label/Score", "no object 'Label/Score' (no root object 'Label')" }, // the first segment is a root, never a bare name
+        { "Nope/Label", "no object 'Nope/Label' (no object named 'Nope')" },
+        { "#7/Label", "no object '#7/Label' (no root object '#7')" },
+        { "Label/Score", "no object 'Label/Score' ('Label' has no child 'Score'; it has 0 children)" },
+        { "Dup/Leaf/Nope", "no object 'Dup/Leaf/Nope' ('Dup/Leaf' has no child 'Nope'; it has 0 children)" },
         { "Canvas//Label", "bad object path 'Canvas//Label'" },
     };
 

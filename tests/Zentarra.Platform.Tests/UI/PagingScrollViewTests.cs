@@ -198,4 +198,29 @@ public sealed class PagingScrollViewTests
         pages.Game.Frames(1);
         Assert.Equal([false, false, true], indicator.Dots.Select(d => d.Color == indicator.LitColor));
     }
+
+    [Fact]
+    public void A_view_left_without_a_rectangle_takes_nothing_and_breaks_no_press()
+    {
+        using var game = new TestGame();
+        var clicks = 0;
+        game.Load(() =>
+        {
+            var canvas = new GameObject("Canvas");
+            canvas.AddComponent<Canvas>();
+            var button = new GameObject("Btn", canvas.Transform);
+            button.AddComponent<RectTransform>().At(0.5f, 0.5f, 0, 0, 200, 200);
+            button.AddComponent<Button>().AddListener(() => clicks++);
+            // Drawn over the button, so the pointer meets it first.
+            new GameObject("Pager", canvas.Transform).AddComponent<PagingScrollView>();
+        });
+        var centre = Canvas.ToScreen(new Vector2(360, 640));
+
+        game.Host.Input = new PointerInput { Position = centre, Pressed = true, Held = true, Present = true };
+        game.Frames(1);
+        game.Host.Input = new PointerInput { Position = centre, Released = true, Present = true };
+        game.Frames(1);
+
+        Assert.Equal(1, clicks);
+    }
 }

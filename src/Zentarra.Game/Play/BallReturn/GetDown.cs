@@ -18,15 +18,18 @@ public sealed class GetDown : Behaviour
     protected override void FixedUpdate()
     {
         if (!Move) return;
+        var inChallenge = SceneManager.ActiveSceneBuildIndex == 4;
+        // The turn's row is made before the board takes its first step, so that it lands a whole
+        // row pitch above the last one when the glide is done.
+        if (inChallenge && Challange_Brick_Spawner.Instance is { isSpawn: false } spawner) spawner.Create_Brick();
+
         step = speed * Time.DeltaTime;
         var p = Transform.Position;
         var next = BallMoveto.MoveTowards(new Vector2(p.X, p.Y), newPos, step);
         Transform.Position = new Vector3(next, 0);
 
-        if (SceneManager.ActiveSceneBuildIndex == 4)
+        if (inChallenge)
         {
-            var spawner = Challange_Brick_Spawner.Instance;
-            if (spawner != null && !spawner.isSpawn) spawner.Create_Brick();
             pointContainer ??= GameObject.Find("PointContainer");
             if (pointContainer != null) pointContainer.Transform.Position = Transform.Position;
         }

@@ -9,9 +9,6 @@ namespace Zentarra.Game.Play.BallReturn;
 /// </summary>
 public sealed class Wall : Behaviour
 {
-    /// <summary>The launch point sits this far above the wall.</summary>
-    public const float LaunchHeight = 0.18f;
-
     public static int count { get => RunSession.Current.WallCount; set => RunSession.Current.WallCount = value; }
     public static bool Shooting { get => RunSession.Current.WallShooting; set => RunSession.Current.WallShooting = value; }
     public static bool firstHit { get => RunSession.Current.WallFirstHit; set => RunSession.Current.WallFirstHit = value; }
@@ -50,7 +47,7 @@ public sealed class Wall : Behaviour
             return;
         }
         setText = true;
-        NextPosition = new Vector3(ball.Transform.Position.X, Transform.Position.Y + LaunchHeight, 0);
+        NextPosition = new Vector3(ball.Transform.Position.X, Transform.Position.Y + PlayFieldGeometry.LaunchHeight, 0);
         if (Text != null)
         {
             if (Text.Transform.Parent is { } holder) holder.Position = NextPosition;

@@ -15,7 +15,7 @@ internal static class BoardCell
     {
         var h = cell[0].ToString();
         var k = cell[2].ToString();
-        var place = BoardGeometry.CellPosition(column, row);
+        var place = PlayFieldGeometry.CellPosition(column, row);
         // Made at its place: made at the container's origin and moved after, every brick's body would
         // first lie on all the others, and the physics world pairs each new body with each of them.
         var go = container == null

@@ -72,13 +72,13 @@ public sealed class BrickSpawner : Behaviour
     public void MoveDownBricksRows()
     {
         var index = SceneManager.ActiveSceneBuildIndex;
-        if (index == 3 || index == 4) BoardGeometry.ShiftContainer(-0.5f);
+        if (index == 3 || index == 4) BoardContainer.Shift(-0.5f);
         Log.Write("Working");
     }
 
     public void MoveUpBricksRows()
     {
         var index = SceneManager.ActiveSceneBuildIndex;
-        if (index == 3 || index == 4) BoardGeometry.ShiftContainer(0.5f);
+        if (index == 3 || index == 4) BoardContainer.Shift(0.5f);
     }
 }

@@ -43,9 +43,9 @@ public sealed class BrickSpawner1 : Behaviour
 
     public void MoveDownBricksRows()
     {
-        BoardGeometry.ShiftContainer(-0.5f);
+        BoardContainer.Shift(-0.5f);
         Log.Write("Working");
     }
 
-    public void MoveUpBricksRows() => BoardGeometry.ShiftContainer(0.5f);
+    public void MoveUpBricksRows() => BoardContainer.Shift(0.5f);
 }

@@ -1,73 +1,56 @@
 namespace Zentarra.Game.Play.BottomRow;
 
 /// <summary>
-/// Keeps the bottom-row collider on the lowest row of the board: it glides with the board, and while
-/// it touches nothing of the board but something lies above, it climbs until it meets the next row.
-/// In the challenge, an empty board sends it up once, so that it reaches the refill height.
+/// Keeps the bottom-row collider on the lowest row of the board, wherever the rows are: every
+/// physics step it moves to the height of the lowest board object, so it rides the board glide and
+/// steps up when a row is cleared. In the challenge, an empty board sends it up to the refill height
+/// once. Jumping rather than climbing matters there: new rows come in near the top of the field, far
+/// above the height at which an empty board is refilled.
 /// </summary>
 public sealed class BottomRowFollower : Behaviour
 {
-    /// <summary>Climbing speed in world units per second; a step is far shorter than a brick.</summary>
-    public const float ClimbSpeed = 15f;
-
     private static readonly string[] BoardTags = ["Brick", "Coin", "Bomb", "Ice", "AddBall"];
 
-    private readonly HashSet<GameObject> touching = new();
     private Transform? board;
-    private float boardY;
-    private bool climbedForEmptyBoard;
+    private bool sentUpForEmptyBoard;
 
     private static bool InChallenge => SceneManager.ActiveSceneBuildIndex == last_row_collider.ChallengeSceneIndex;
 
     protected override void FixedUpdate()
     {
-        FollowBoard();
-        touching.RemoveWhere(static o => !o.IsAlive || o.IsDestroyPending);
-        if (touching.Count > 0) return;
-
-        var y = Transform.Position.Y;
-        var anythingAbove = false;
-        var boardEmpty = true;
-        if (board != null)
+        if (board is not { GameObject.IsAlive: true }) board = GameObject.Find("BrickContainer")?.Transform;
+        if (LowestRowY(board) is float y)
         {
-            for (var i = 0; i < board.ChildCount; i++)
-            {
-                var child = board.GetChild(i).GameObject;
-                if (!IsBoardObject(child)) continue;
-                boardEmpty = false;
-                if (child.Transform.Position.Y > y) { anythingAbove = true; break; }
-            }
+            sentUpForEmptyBoard = false;
+            MoveTo(y);
         }
-        if (!boardEmpty) climbedForEmptyBoard = false;
-        var climb = anythingAbove || (InChallenge && boardEmpty && !climbedForEmptyBoard);
-        if (!climb) return;
-
-        var p = Transform.Position;
-        Transform.Position = p with { Y = p.Y + ClimbSpeed * Time.DeltaTime };
-        if (boardEmpty && Transform.Position.Y >= last_row_collider.ChallengeResetHeight) climbedForEmptyBoard = true;
-    }
-
-    private void FollowBoard()
-    {
-        if (board is not { GameObject.IsAlive: true })
+        else if (InChallenge && !sentUpForEmptyBoard)
         {
-            board = GameObject.Find("BrickContainer")?.Transform;
-            if (board != null) boardY = board.Position.Y;
-            return;
+            sentUpForEmptyBoard = true;
+            MoveTo(last_row_collider.ChallengeResetHeight);
         }
-        var now = board.Position.Y;
-        if (now == boardY) return;
-        var p = Transform.Position;
-        Transform.Position = p with { Y = p.Y + now - boardY };
-        boardY = now;
     }
 
-    protected override void OnTriggerEnter(Collider2D other)
+    private void MoveTo(float y)
     {
-        if (IsBoardObject(other.GameObject)) touching.Add(other.GameObject);
+        var p = Transform.Position;
+        if (p.Y != y) Transform.Position = p with { Y = y };
     }
 
-    protected override void OnTriggerExit(Collider2D other) => touching.Remove(other.GameObject);
+    /// <summary>The height of the lowest object still on the board, or null when there is none.</summary>
+    public static float? LowestRowY(Transform? board)
+    {
+        if (board == null) return null;
+        float? lowest = null;
+        for (var i = 0; i < board.ChildCount; i++)
+        {
+            var child = board.GetChild(i).GameObject;
+            if (child.IsDestroyPending || !IsBoardObject(child)) continue;
+            var y = child.Transform.Position.Y;
+            if (lowest is not float low || y < low) lowest = y;
+        }
+        return lowest;
+    }
 
     private static bool IsBoardObject(GameObject obj)
     {

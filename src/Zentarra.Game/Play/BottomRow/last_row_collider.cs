@@ -15,7 +15,7 @@ public sealed class last_row_collider : Behaviour
     public const int LevelSceneIndex = 3;
     public const int ChallengeSceneIndex = 4;
 
-    /// <summary>In the challenge, a collider that has climbed this high found nothing below: back to 0, and refill an empty board.</summary>
+    /// <summary>In the challenge, a collider sent this high over an empty board goes back to 0 and has the board refilled.</summary>
     public const float ChallengeResetHeight = 3f;
 
     public static last_row_collider? instance { get => RunSession.Current.last_row_colliderInstance; set => RunSession.Current.last_row_colliderInstance = value; }
@@ -23,7 +23,12 @@ public sealed class last_row_collider : Behaviour
     public Rigidbody2D? rb;
     public List<GameObject> last_row = new();
 
+    private Transform? board;
+
     private static int SceneIndex => SceneManager.ActiveSceneBuildIndex;
+
+    /// <summary>Whether a clearing now would remove anything: a recorded object is still on the board.</summary>
+    public bool HasSomethingToClear => last_row.Exists(static o => o.IsAlive && !o.IsDestroyPending);
 
     protected override void Awake()
     {
@@ -41,6 +46,9 @@ public sealed class last_row_collider : Behaviour
         if (SceneIndex != ChallengeSceneIndex || rb == null) return;
         var at = rb.Transform.Position;
         if (at.Y < ChallengeResetHeight) return;
+        // Rows come in near the top of the field: a collider up there is on a row, not done searching.
+        board ??= GameObject.Find("BrickContainer")?.Transform;
+        if (BottomRowFollower.LowestRowY(board) != null) return;
         rb.Transform.Position = new Vector3(at.X, 0, 0);
         GameController.Instance?.Spawn_Block();
     }

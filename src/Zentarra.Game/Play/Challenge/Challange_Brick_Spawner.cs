@@ -1,4 +1,5 @@
 using Zentarra.Game.PlayerData;
+using Zentarra.Game.Play.Board;
 using Zentarra.Game.Play.Bricks;
 using Zentarra.Game.PowerUps;
 
@@ -67,10 +68,7 @@ public sealed class Challange_Brick_Spawner : Behaviour
     {
         var index = SceneManager.ActiveSceneBuildIndex;
         if (index != 3 && index != 4) return;
-        var container = GameObject.Find("BrickContainer");
-        if (container == null) return;
-        var p = container.Transform.LocalPosition;
-        container.Transform.LocalPosition = p with { Y = p.Y + 0.5f };
+        BoardContainer.Shift(0.5f);
     }
 
     private void One_Brick(int slot)

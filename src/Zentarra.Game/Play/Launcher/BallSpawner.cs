@@ -48,8 +48,8 @@ public sealed class BallSpawner : Behaviour
     /// The play field a mouse aims over (scene data): between the side walls and up to the top wall.
     /// A desktop player points at the brick they want, top rows included.
     /// </summary>
-    public float AimFieldHalfWidth = 6.65f;
-    public float AimFieldTop = 8.65f;
+    public float AimFieldHalfWidth = PlayFieldGeometry.InnerHalfWidth;
+    public float AimFieldTop = PlayFieldGeometry.InnerTopY;
 
     private Animator? resetAnimator;
 
@@ -255,6 +255,10 @@ public sealed class BallSpawner : Behaviour
     /// <summary>Calls every ball of the volley home and stops the launching.</summary>
     public void ResetBalls()
     {
+        // Between turns and during the board's glide every ball is home: there is nothing to call
+        // back, and marking the first ball as back would end the turn once more, and in the
+        // challenge bring one more row onto the one just made.
+        if (!Wall.Shooting || GetDown.Move) return;
         Wall.firstHit = true;
         stop = true;
         foreach (var ball in list)

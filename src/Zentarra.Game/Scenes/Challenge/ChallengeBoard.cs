@@ -1,6 +1,5 @@
 using Zentarra.Game.Play.Challenge;
-using Zentarra.Game.Scenes.Play;
-using Zentarra.Game.Scenes.Templates;
+using Zentarra.Game.Play;
 
 namespace Zentarra.Game.Scenes.Challenge;
 
@@ -11,18 +10,14 @@ namespace Zentarra.Game.Scenes.Challenge;
 /// </summary>
 public static class ChallengeBoard
 {
-    public const int Columns = 11;
-    public const float ColumnPitch = 1.2f;
-    public const float FirstColumnX = -6f;
-
     /// <summary>The board descends 0.5 a turn and every turn brings a row, so rows are 0.5 apart.</summary>
     public const float RowPitch = 0.5f;
 
     /// <summary>Rows are the level's cells flattened to the row pitch, the gaps between them kept in proportion.</summary>
-    public const float RowScale = RowPitch / ColumnPitch;
+    public const float RowScale = RowPitch / PlayFieldGeometry.CellPitch;
 
     /// <summary>Centre height of the slots: a row placed here just clears the top wall; rows settle 0.5 lower.</summary>
-    public const float SpawnY = PlayField.TopWallY - PlayField.WallThickness / 2 - BrickTemplates.CellSize * RowScale / 2 - 0.02f;
+    public const float SpawnY = PlayFieldGeometry.InnerTopY - PlayFieldGeometry.CellSize * RowScale / 2 - 0.02f;
 
     public static void BuildContainers()
     {
@@ -34,11 +29,11 @@ public static class ChallengeBoard
     public static Challange_Brick_Spawner BuildSpawner()
     {
         var slots = new GameObject("spawn_positions");
-        var positions = new Transform[Columns];
-        for (var i = 0; i < Columns; i++)
+        var positions = new Transform[PlayFieldGeometry.Columns];
+        for (var i = 0; i < PlayFieldGeometry.Columns; i++)
         {
             var slot = new GameObject("Slot" + i, slots.Transform);
-            slot.Transform.Position = new Vector3(FirstColumnX + ColumnPitch * i, SpawnY, 0);
+            slot.Transform.Position = new Vector3(PlayFieldGeometry.FirstColumnX + PlayFieldGeometry.CellPitch * i, SpawnY, 0);
             positions[i] = slot.Transform;
         }
         return new GameObject("Challange_Brick_Spawner").AddComponent(new Challange_Brick_Spawner

@@ -1,3 +1,4 @@
+using Zentarra.Game.Play;
 using Zentarra.Game.Play.Flow;
 
 namespace Zentarra.Game.Scenes.Play;
@@ -11,7 +12,7 @@ public static class PlayCamera
     public static Animator Build()
     {
         var go = new GameObject("Main Camera") { Tag = "MainCamera" };
-        go.AddComponent(new Camera { OrthographicSize = 12.8f, Background = UiTheme.Background });
+        go.AddComponent(new Camera { OrthographicSize = PlayFieldGeometry.ViewHalfHeight, Background = UiTheme.Background });
         var animator = go.AddComponent<Animator>();
         animator.AddState(IdleState, new AnimationClip(1f, loop: true, static (a, t) =>
         {

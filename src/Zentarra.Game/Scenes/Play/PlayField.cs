@@ -1,30 +1,24 @@
 using Zentarra.Game.Play.BallReturn;
 using Zentarra.Game.Scenes.Templates;
+using static Zentarra.Game.Play.PlayFieldGeometry;
 
 namespace Zentarra.Game.Scenes.Play;
 
 /// <summary>The walls around the play field and the zones near its bottom.</summary>
 public static class PlayField
 {
-    public const float SideWallX = 6.9f;
-    public const float TopWallY = 8.9f;
-    public const float WallThickness = 0.5f;
-    public const float BottomWallTop = -8.6f;
-    public const float LosingLineY = -7.4f;
-    public const float InnerHalfWidth = SideWallX - WallThickness / 2;
-
     /// <summary>Builds the walls and zones; returns the bottom wall (its <see cref="Wall"/> is wired by the launcher).</summary>
     public static GameObject Build()
     {
-        var height = TopWallY + WallThickness / 2 - BottomWallTop;
-        var sideY = BottomWallTop + height / 2;
+        var height = TopWallY + WallThickness / 2 - FloorY;
+        var sideY = FloorY + height / 2;
         BoardWall("LeftWall", new Vector2(-SideWallX, sideY), new Vector2(WallThickness, height));
         BoardWall("RightWall", new Vector2(SideWallX, sideY), new Vector2(WallThickness, height));
         BoardWall("TopWall", new Vector2(0, TopWallY), new Vector2(2 * SideWallX + WallThickness, WallThickness));
 
         // The bottom wall's object sits on its top edge; its body hangs below.
         var bottom = new GameObject("BottomWall");
-        bottom.Transform.Position = new Vector3(0, BottomWallTop, 0);
+        bottom.Transform.Position = new Vector3(0, FloorY, 0);
         bottom.AddComponent(new BoxCollider2D { Size = new Vector2(2 * SideWallX + WallThickness, WallThickness), Offset = new Vector2(0, -WallThickness / 2) }).Bouncy();
         var look = new GameObject("Look", bottom.Transform);
         look.Transform.LocalPosition = new Vector3(0, -WallThickness / 2, 0);
@@ -34,13 +28,13 @@ public static class PlayField
         // A brick whose bottom reaches the losing line loses the level. Bricks are static, so the
         // zone looks for them itself.
         var losing = new GameObject("BottamWall") { Tag = "BottamWall" };
-        var zoneHeight = LosingLineY - BottomWallTop;
-        losing.Transform.Position = new Vector3(0, BottomWallTop + zoneHeight / 2, 0);
+        var zoneHeight = LosingLineY - FloorY;
+        losing.Transform.Position = new Vector3(0, FloorY + zoneHeight / 2, 0);
         losing.AddComponent(new BoxCollider2D { Size = new Vector2(2 * InnerHalfWidth, zoneHeight), IsTrigger = true, DetectStaticOverlaps = true });
 
         // Balls returning on the right half put the count label above the launch point.
         var right = new GameObject("TriggerZone");
-        right.Transform.Position = new Vector3(InnerHalfWidth / 2, BottomWallTop + 0.4f, 0);
+        right.Transform.Position = new Vector3(InnerHalfWidth / 2, FloorY + 0.4f, 0);
         right.AddComponent(new BoxCollider2D { Size = new Vector2(InnerHalfWidth, 0.8f), IsTrigger = true });
         right.AddComponent<TriggerScript>();
         return bottom;

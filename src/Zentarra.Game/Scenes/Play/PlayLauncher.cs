@@ -1,4 +1,5 @@
 using Zentarra.Game.Play.BallReturn;
+using Zentarra.Game.Play;
 using Zentarra.Game.Play.Launcher;
 
 namespace Zentarra.Game.Scenes.Play;
@@ -9,7 +10,7 @@ namespace Zentarra.Game.Scenes.Play;
 /// </summary>
 public static class PlayLauncher
 {
-    public static readonly Vector3 Start = new(0, PlayField.BottomWallTop + Wall.LaunchHeight, 0);
+    public static readonly Vector3 Start = new(0, PlayFieldGeometry.LaunchY, 0);
 
     /// <summary>A push of 420 over one 1/60 s step gives a ball of mass 1 the speed 7 that brick hits restore.</summary>
     public const float Force = 420f;
@@ -56,8 +57,8 @@ public static class PlayLauncher
             angleMin = AngleMin,
             angleMax = AngleMax,
             movesTxt = movesTxt,
-            AimFieldHalfWidth = PlayField.InnerHalfWidth,
-            AimFieldTop = PlayField.TopWallY - PlayField.WallThickness / 2,
+            AimFieldHalfWidth = PlayFieldGeometry.InnerHalfWidth,
+            AimFieldTop = PlayFieldGeometry.InnerTopY,
         });
 
         var wall = bottomWall.GetComponent<Wall>()!;

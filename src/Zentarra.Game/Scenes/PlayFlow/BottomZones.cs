@@ -1,3 +1,4 @@
+using Zentarra.Game.Play;
 using Zentarra.Game.Play.Flow;
 
 namespace Zentarra.Game.Scenes.PlayFlow;
@@ -8,12 +9,10 @@ namespace Zentarra.Game.Scenes.PlayFlow;
 /// </summary>
 internal static class BottomZones
 {
-    /// <summary>Top of the losing zone, where a brick's bottom edge ends the level.</summary>
-    public const float LoseLine = -7.4f;
-    /// <summary>Top of the warning zone: a brick lower than this is one or two turns from the end.</summary>
-    public const float WarningLine = -5.6f;
-    private const float Width = 13.3f;
-    private const float Floor = -8.6f;
+    private const float LoseLine = PlayFieldGeometry.LosingLineY;
+    private const float WarningLine = PlayFieldGeometry.WarningLineY;
+    private const float Width = PlayFieldGeometry.InnerWidth;
+    private const float Floor = PlayFieldGeometry.FloorY;
 
     public static void Build(GameObject failScreen)
     {

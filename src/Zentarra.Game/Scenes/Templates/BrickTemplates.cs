@@ -1,4 +1,5 @@
 using Zentarra.Game.Play.BallReturn;
+using static Zentarra.Game.Play.PlayFieldGeometry;
 using Zentarra.Game.Play.Bricks;
 
 namespace Zentarra.Game.Scenes.Templates;
@@ -9,8 +10,6 @@ namespace Zentarra.Game.Scenes.Templates;
 /// </summary>
 public static class BrickTemplates
 {
-    public const float CellSize = 1.1f;
-
     public static void Register(GameApp app)
     {
         app.AddTemplate("Prefab/Brick0", () => Build("Brick0", "Brick", "Bricks/Square"));

@@ -3,16 +3,16 @@ namespace Zentarra.Platform.Hosting.Scripting;
 /// <summary>Commands that show the game to the script's reader: the object tree as JSON and a screenshot.</summary>
 internal static class CaptureCommands
 {
-    public static void Register(ScriptDriver driver)
+    public static void Register(IDriverRegistry driver)
     {
-        driver.AddCommand("dump", Dump);
-        driver.AddCommand("shot", Shot);
+        driver.AddCommand("dump [PATH]", "Prints the object tree as JSON (name, tag, layer, shown, local position, text, children): every root, or the object and what is under it.", Dump);
+        driver.AddCommand("shot FILE", "Saves what the window shows as a PNG file (needs --window).", Shot);
     }
 
     /// <summary>With a path, that object and what is under it; without, every root object in scene order.</summary>
     private static void Dump(DriverContext ctx, IReadOnlyList<string> args)
     {
-        ScriptArgs.Count(args, 0, 1, "dump [PATH]");
+        ScriptArgs.Count(args, 0, 1, ctx.Usage);
         var json = args.Count == 1
             ? ObjectTreeJson.Write([ctx.Resolve(args[0])], asArray: false)
             : ObjectTreeJson.Write(ctx.Host.Roots.Where(r => r.IsAlive).ToList(), asArray: true);
@@ -21,7 +21,7 @@ internal static class CaptureCommands
 
     private static void Shot(DriverContext ctx, IReadOnlyList<string> args)
     {
-        ScriptArgs.Count(args, 1, 1, "shot FILE");
+        ScriptArgs.Count(args, 1, 1, ctx.Usage);
         if (!ctx.Runner.CanScreenshot) throw new DriverException("shot needs the game in a window (--window)");
         var file = ctx.FilePath(args[0]);
         if (Path.GetDirectoryName(file) is { Length: > 0 } folder) Directory.CreateDirectory(folder);

@@ -7,7 +7,9 @@ internal static class ClockCommands
 {
     public const string Usage = "clock " + ClockSetting.Syntax;
 
-    public static void Register(ScriptDriver driver) => driver.AddCommand("clock", Clock);
+    public static void Register(IDriverRegistry driver) => driver.AddCommand(Usage,
+        "Sets the run's local clock to a date and time, or moves it on by N seconds, minutes, hours or days; it runs on with the frames from there.",
+        Clock);
 
     private static void Clock(DriverContext ctx, IReadOnlyList<string> args)
     {

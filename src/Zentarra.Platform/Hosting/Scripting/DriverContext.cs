@@ -30,6 +30,11 @@ public sealed class DriverContext
     public IGameRunner Runner => driver.Runner;
     public TextWriter Output { get; }
 
+    /// <summary>How the command being run is written ("drag X1 Y1 X2 Y2 [FRAMES]"), for its usage errors.</summary>
+    public string Usage { get; internal set; } = "";
+
+    internal float DefaultUntilSeconds => driver.DefaultUntilSeconds;
+
     /// <summary>The number of the script line being run (1 for the first).</summary>
     public int LineNumber { get; private set; }
 

@@ -7,17 +7,17 @@ internal static class ObjectExpectations
 {
     private const float DefaultTolerance = 0.001f;
 
-    public static void Register(ScriptDriver driver)
+    public static void Register(IDriverRegistry driver)
     {
-        driver.AddCommand("expect-text", Text);
-        driver.AddCommand("expect-active", Active);
-        driver.AddCommand("expect-children", Children);
-        driver.AddCommand("expect-local", Local);
+        driver.AddCommand("expect-text PATH TEXT", "Expects the object's text (or its first text below it) to read the rest of the line.", Text);
+        driver.AddCommand("expect-active PATH true|false", "Expects the object shown or hidden.", Active);
+        driver.AddCommand("expect-children PATH N", "Expects the object to have N children (ones destroyed this frame still count).", Children);
+        driver.AddCommand("expect-local PATH X Y [TOL]", "Expects the object's local position within TOL (default 0.001).", Local);
     }
 
     private static void Text(DriverContext ctx, IReadOnlyList<string> args)
     {
-        ScriptArgs.Count(args, 1, int.MaxValue, "expect-text PATH TEXT");
+        ScriptArgs.Count(args, 1, int.MaxValue, ctx.Usage);
         var obj = ctx.Resolve(args[0]);
         var expected = ctx.RestOfLine(1);
         var actual = LabelText.OfOrBelow(obj);
@@ -27,7 +27,7 @@ internal static class ObjectExpectations
 
     private static void Active(DriverContext ctx, IReadOnlyList<string> args)
     {
-        ScriptArgs.Count(args, 2, 2, "expect-active PATH true|false");
+        ScriptArgs.Count(args, 2, 2, ctx.Usage);
         var expected = ScriptArgs.Bool(args[1], "the state");
         var shown = ctx.Resolve(args[0]).ActiveInHierarchy;
         ctx.Expect(shown == expected, $"{args[0]} {(expected ? "shown" : "hidden")}", shown ? "shown" : "hidden");
@@ -35,7 +35,7 @@ internal static class ObjectExpectations
 
     private static void Children(DriverContext ctx, IReadOnlyList<string> args)
     {
-        ScriptArgs.Count(args, 2, 2, "expect-children PATH N");
+        ScriptArgs.Count(args, 2, 2, ctx.Usage);
         var expected = ScriptArgs.NonNegativeInt(args[1], "the number of children");
         var count = ctx.Resolve(args[0]).Transform.ChildCount;
         ctx.Expect(count == expected, $"{expected} children of {args[0]}", count.ToString(System.Globalization.CultureInfo.InvariantCulture));
@@ -43,7 +43,7 @@ internal static class ObjectExpectations
 
     private static void Local(DriverContext ctx, IReadOnlyList<string> args)
     {
-        ScriptArgs.Count(args, 3, 4, "expect-local PATH X Y [TOL]");
+        ScriptArgs.Count(args, 3, 4, ctx.Usage);
         var expected = new Vector2(ScriptArgs.Float(args[1], "X"), ScriptArgs.Float(args[2], "Y"));
         var tolerance = args.Count > 3 ? ScriptArgs.Seconds(args[3], "the tolerance") : DefaultTolerance;
         var p = ctx.Resolve(args[0]).Transform.LocalPosition;

@@ -3,9 +3,10 @@ using Zentarra.Platform.Core;
 namespace Zentarra.Platform.Hosting.Scripting;
 
 /// <summary>
-/// Finds the object a script names. "A/B/C" walks children by name from the root object A; a
-/// segment "#N" is the child (or, first, the root) at index N; a bare name is the one object of that
-/// name in the loaded scenes, shown or hidden. A path that fits several objects is an error, never a guess.
+/// Finds the object a script names. "A/B/C" walks children by name from the object named A, which may
+/// sit anywhere in the tree ("PowerBar/Hammer_Btn/Count"); a segment "#N" is the child (or, first, the
+/// root) at index N; a bare name is the one object of that name in the loaded scenes, shown or hidden.
+/// A path that fits several objects is an error, never a guess.
 /// </summary>
 internal static class ObjectPath
 {
@@ -30,8 +31,8 @@ internal static class ObjectPath
             return named.FirstOrDefault();
         }
 
-        var matches = Step(host.Roots, segments[0]);
-        if (matches.Count == 0) missing = $" (no root object '{segments[0]}')";
+        var matches = IsIndex(segments[0], out _) ? Step(host.Roots, segments[0]) : Step(host.AllObjects, segments[0]);
+        if (matches.Count == 0) missing = IsIndex(segments[0], out _) ? $" (no root object '{segments[0]}')" : $" (no object named '{segments[0]}')";
         for (var i = 1; i < segments.Length && matches.Count > 0; i++)
         {
             var parents = matches;

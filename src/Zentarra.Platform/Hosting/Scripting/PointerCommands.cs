@@ -5,31 +5,38 @@ namespace Zentarra.Platform.Hosting.Scripting;
 
 /// <summary>
 /// The player's finger and keys. Each of press, hold and release is one frame at a world point; the
-/// finger stays down between a press and its release. A click is a press and a release a frame apart.
+/// finger stays down between a press and its release. A click is a press and a release a frame apart;
+/// a drag is a press, a move over some frames and a release.
 /// </summary>
 internal static class PointerCommands
 {
-    public static void Register(ScriptDriver driver)
+    /// <summary>Frames a drag takes to move when the script gives none: a brisk swipe of a sixth of a second.</summary>
+    public const int DefaultDragFrames = 10;
+
+    public static void Register(IDriverRegistry driver)
     {
-        driver.AddCommand("press", (ctx, args) => Pointer(ctx, args, "press X Y", pressed: true, held: true, released: false));
-        driver.AddCommand("hold", (ctx, args) => Pointer(ctx, args, "hold X Y", pressed: false, held: true, released: false));
-        driver.AddCommand("release", (ctx, args) => Pointer(ctx, args, "release X Y", pressed: false, held: false, released: true));
-        driver.AddCommand("click", Click);
-        driver.AddCommand("key", Key);
+        driver.AddCommand("press X Y", "The pointer goes down at a world point (one frame).",
+            (ctx, args) => Pointer(ctx, args, pressed: true, held: true, released: false));
+        driver.AddCommand("hold X Y", "The pointer, still down, is at a world point (one frame).",
+            (ctx, args) => Pointer(ctx, args, pressed: false, held: true, released: false));
+        driver.AddCommand("release X Y", "The pointer goes up at a world point (one frame).",
+            (ctx, args) => Pointer(ctx, args, pressed: false, held: false, released: true));
+        driver.AddCommand("click PATH", "Presses and releases the pointer on a shown object (two frames): the centre of an interface element, else of its collider, else its position.", Click);
+        driver.AddCommand("drag X1 Y1 X2 Y2 [FRAMES]", $"The pointer goes down at world point 1, moves evenly to point 2 over FRAMES frames (default {DefaultDragFrames}) and goes up there: FRAMES + 2 frames.", Drag);
+        driver.AddCommand("key NAME", "A key goes down for one frame: back (or Escape), Left, Right, Up, Down, Enter, Space, F11 (the window's full screen); any letter case.", Key);
     }
 
-    private static void Pointer(DriverContext ctx, IReadOnlyList<string> args, string usage, bool pressed, bool held, bool released)
+    private static void Pointer(DriverContext ctx, IReadOnlyList<string> args, bool pressed, bool held, bool released)
     {
-        ScriptArgs.Count(args, 2, 2, usage);
-        var world = new Vector2(ScriptArgs.Float(args[0], "X"), ScriptArgs.Float(args[1], "Y"));
-        ctx.PointerAt(world, pressed, held, released);
+        ScriptArgs.Count(args, 2, 2, ctx.Usage);
+        ctx.PointerAt(WorldPoint(args, 0), pressed, held, released);
         ctx.RunFrames(1);
     }
 
     /// <summary>A person can only touch what is shown: a hidden object is a failure and nothing is pressed.</summary>
     private static void Click(DriverContext ctx, IReadOnlyList<string> args)
     {
-        ScriptArgs.Count(args, 1, 1, "click PATH");
+        ScriptArgs.Count(args, 1, 1, ctx.Usage);
         var target = ctx.Resolve(args[0]);
         if (!target.ActiveInHierarchy)
         {
@@ -43,14 +50,35 @@ internal static class PointerCommands
         ctx.RunFrames(1);
     }
 
+    private static void Drag(DriverContext ctx, IReadOnlyList<string> args)
+    {
+        ScriptArgs.Count(args, 4, 5, ctx.Usage);
+        var from = WorldPoint(args, 0);
+        var to = WorldPoint(args, 2);
+        var frames = args.Count > 4 ? ScriptArgs.Int(args[4], "the number of frames") : DefaultDragFrames;
+        if (frames < 1) throw new DriverException($"the number of frames must be at least 1, not '{args[4]}'");
+        ctx.PointerAt(from, pressed: true, held: true, released: false);
+        ctx.RunFrames(1);
+        for (var i = 1; i <= frames; i++)
+        {
+            ctx.PointerAt(Vector2.Lerp(from, to, i / (float)frames), pressed: false, held: true, released: false);
+            ctx.RunFrames(1);
+        }
+        ctx.PointerAt(to, pressed: false, held: false, released: true);
+        ctx.RunFrames(1);
+    }
+
     private static void Key(DriverContext ctx, IReadOnlyList<string> args)
     {
-        ScriptArgs.Count(args, 1, 1, "key back");
-        if (args[0] != "back") throw new DriverException($"unknown key '{args[0]}' (the game knows only: back)");
-        // The key goes down in this frame and is up again by the next; the game reads only the going down.
+        ScriptArgs.Count(args, 1, 1, ctx.Usage);
         var input = ctx.Host.Input;
-        input.BackPressed = true;
+        // The key goes down in this frame and is up again by the next; the game reads only the going down.
+        if (ScriptKeys.IsBack(args[0])) input.BackPressed = true;
+        else input.KeysPressed |= ScriptKeys.Parse(args[0]);
         ctx.Host.Input = input;
         ctx.RunFrames(1);
     }
+
+    private static Vector2 WorldPoint(IReadOnlyList<string> args, int at) =>
+        new(ScriptArgs.Float(args[at], "X"), ScriptArgs.Float(args[at + 1], "Y"));
 }

@@ -8,15 +8,16 @@ namespace Zentarra.Platform.Hosting.Scripting;
 /// ignored. Failed expectations print "FAIL line N: expected …, found …" and the run goes on; an
 /// unknown command, bad arguments or an object path that fits none or several objects stops it.
 /// <see cref="Run"/> ends with "N passed, M failed" and returns 0 (all passed), 1 (failures) or 2 (error).
-/// The game adds its own commands and probes with <see cref="AddCommand"/> and <see cref="AddProbe"/>.
+/// The game adds its own commands and probes with <see cref="AddCommand"/> and <see cref="AddProbe"/>;
+/// <see cref="DriverReference"/> lists them all.
 /// </summary>
-public sealed class ScriptDriver : IDisposable
+public sealed class ScriptDriver : IDriverRegistry, IDisposable
 {
     public const int ExitPassed = 0;
     public const int ExitFailed = 1;
     public const int ExitError = 2;
 
-    private readonly Dictionary<string, Action<DriverContext, IReadOnlyList<string>>> commands = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, (string Usage, Action<DriverContext, IReadOnlyList<string>> Run)> commands = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Func<DriverContext, bool>> probes = new(StringComparer.Ordinal);
     private readonly DriverContext context;
     private readonly DriverOptions options;
@@ -34,13 +35,7 @@ public sealed class ScriptDriver : IDisposable
         Host = new GameHost(app, store, this.options.HostOptionsForRun(clock));
         running = Host;
         Runner = this.options.WindowRunnerFactory?.Invoke(Host) ?? new HeadlessRunner(Host, this.options.FrameSeconds);
-        SetupCommands.Register(this);
-        FrameCommands.Register(this);
-        PointerCommands.Register(this);
-        StateExpectations.Register(this);
-        ObjectExpectations.Register(this);
-        CaptureCommands.Register(this);
-        ClockCommands.Register(this);
+        DriverCommands.RegisterBuiltIns(this);
     }
 
     public GameHost Host { get; }
@@ -54,11 +49,10 @@ public sealed class ScriptDriver : IDisposable
     /// <summary>The FAIL lines printed so far.</summary>
     public IReadOnlyList<string> Failures => context.Failures;
 
-    /// <summary>Adds (or replaces) a command; it gets the words after its name.</summary>
-    public void AddCommand(string name, Action<DriverContext, IReadOnlyList<string>> run) => commands[name] = run;
+    public void AddCommand(string usage, string summary, Action<DriverContext, IReadOnlyList<string>> run) =>
+        commands[DriverEntry.NameOf(usage)] = (usage, run);
 
-    /// <summary>Adds (or replaces) a condition that "until NAME" waits for.</summary>
-    public void AddProbe(string name, Func<DriverContext, bool> holds) => probes[name] = holds;
+    public void AddProbe(string name, string summary, Func<DriverContext, bool> holds) => probes[name] = holds;
 
     internal Func<DriverContext, bool>? FindProbe(string name) => probes.GetValueOrDefault(name);
 
@@ -110,8 +104,10 @@ public sealed class ScriptDriver : IDisposable
             context.UseLine(line);
             if (line.IsEmpty) return;
             var name = line.Words[0];
-            if (!commands.TryGetValue(name, out var run)) throw new DriverException($"unknown command '{name}'");
-            run(context, line.Words.Skip(1).ToArray());
+            if (!commands.TryGetValue(name, out var command))
+                throw new DriverException($"unknown command '{name}' (`zentarra drive --help` lists them all)");
+            context.Usage = command.Usage;
+            command.Run(context, line.Words.Skip(1).ToArray());
         }
         catch (DriverException e)
         {

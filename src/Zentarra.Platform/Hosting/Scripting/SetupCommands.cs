@@ -6,35 +6,35 @@ namespace Zentarra.Platform.Hosting.Scripting;
 /// <summary>Commands that set the run up: the random seed, preferences and replaced text resources.</summary>
 internal static class SetupCommands
 {
-    public static void Register(ScriptDriver driver)
+    public static void Register(IDriverRegistry driver)
     {
-        driver.AddCommand("seed", Seed);
-        driver.AddCommand("prefs-int", PrefsInt);
-        driver.AddCommand("prefs-text", PrefsText);
-        driver.AddCommand("resource", Resource);
+        driver.AddCommand("seed N", "Seeds the game's random source, for the same run every time.", Seed);
+        driver.AddCommand("prefs-int KEY VALUE", "Stores a whole number under a preference key.", PrefsInt);
+        driver.AddCommand("prefs-text KEY TEXT", "Stores the rest of the line as a text preference.", PrefsText);
+        driver.AddCommand("resource PATH FILE", "Makes the text resource PATH (\"Levels/Level1\") read the FILE beside the script, for the next load.", Resource);
     }
 
     private static void Seed(DriverContext ctx, IReadOnlyList<string> args)
     {
-        ScriptArgs.Count(args, 1, 1, "seed N");
+        ScriptArgs.Count(args, 1, 1, ctx.Usage);
         GameRandom.Seed(ScriptArgs.Int(args[0], "the seed"));
     }
 
     private static void PrefsInt(DriverContext ctx, IReadOnlyList<string> args)
     {
-        ScriptArgs.Count(args, 2, 2, "prefs-int KEY VALUE");
+        ScriptArgs.Count(args, 2, 2, ctx.Usage);
         ctx.Host.Store.SetInt(args[0], ScriptArgs.Int(args[1], "the value"));
     }
 
     private static void PrefsText(DriverContext ctx, IReadOnlyList<string> args)
     {
-        ScriptArgs.Count(args, 1, int.MaxValue, "prefs-text KEY TEXT");
+        ScriptArgs.Count(args, 1, int.MaxValue, ctx.Usage);
         ctx.Host.Store.SetString(args[0], ctx.RestOfLine(1));
     }
 
     private static void Resource(DriverContext ctx, IReadOnlyList<string> args)
     {
-        ScriptArgs.Count(args, 2, 2, "resource PATH FILE");
+        ScriptArgs.Count(args, 2, 2, ctx.Usage);
         var file = ctx.FilePath(args[1]);
         if (!File.Exists(file) && !Directory.Exists(file)) throw new DriverException($"no file '{file}' for the resource '{args[0]}'");
         // Only a regular file, and only so much of it: a pipe would hang the run, a device fill the memory.

@@ -3,17 +3,17 @@ namespace Zentarra.Platform.Hosting.Scripting;
 /// <summary>Expectations about the run as a whole: preferences, the active scene and the log.</summary>
 internal static class StateExpectations
 {
-    public static void Register(ScriptDriver driver)
+    public static void Register(IDriverRegistry driver)
     {
-        driver.AddCommand("expect-pref-int", PrefInt);
-        driver.AddCommand("expect-pref-text", PrefText);
-        driver.AddCommand("expect-scene", Scene);
-        driver.AddCommand("expect-log", LogLine);
+        driver.AddCommand("expect-pref-int KEY VALUE", "Expects a whole-number preference of that value.", PrefInt);
+        driver.AddCommand("expect-pref-text KEY TEXT", "Expects a text preference reading the rest of the line.", PrefText);
+        driver.AddCommand("expect-scene NAME|#INDEX", "Expects that scene to be the loaded one.", Scene);
+        driver.AddCommand("expect-log TEXT", "Expects a log line reading exactly the text, written after the line the previous expect-log matched.", LogLine);
     }
 
     private static void PrefInt(DriverContext ctx, IReadOnlyList<string> args)
     {
-        ScriptArgs.Count(args, 2, 2, "expect-pref-int KEY VALUE");
+        ScriptArgs.Count(args, 2, 2, ctx.Usage);
         var key = args[0];
         var expected = ScriptArgs.Int(args[1], "the value");
         var store = ctx.Host.Store;
@@ -25,7 +25,7 @@ internal static class StateExpectations
 
     private static void PrefText(DriverContext ctx, IReadOnlyList<string> args)
     {
-        ScriptArgs.Count(args, 1, int.MaxValue, "expect-pref-text KEY TEXT");
+        ScriptArgs.Count(args, 1, int.MaxValue, ctx.Usage);
         var key = args[0];
         var expected = ctx.RestOfLine(1);
         var store = ctx.Host.Store;
@@ -36,7 +36,7 @@ internal static class StateExpectations
 
     private static void Scene(DriverContext ctx, IReadOnlyList<string> args)
     {
-        ScriptArgs.Count(args, 1, 1, "expect-scene NAME");
+        ScriptArgs.Count(args, 1, 1, ctx.Usage);
         var active = ctx.Host.ActiveScene;
         var wanted = ctx.Host.App.FindSceneByReference(args[0]);
         var ok = active != null && (wanted != null ? wanted == active : active.Name == args[0]);
@@ -47,7 +47,7 @@ internal static class StateExpectations
     private static void LogLine(DriverContext ctx, IReadOnlyList<string> args)
     {
         var text = ctx.RestOfLine(0);
-        if (text.Length == 0) throw new DriverException("usage: expect-log TEXT");
+        if (text.Length == 0) throw new DriverException("usage: " + ctx.Usage);
         var unmatched = ctx.Log.UnmatchedCount;
         ctx.Expect(ctx.Log.TakeNext(text), $"log line {DriverFormat.Quoted(text)}",
             $"none among the {unmatched} lines since the previous match");

@@ -1,3 +1,4 @@
+using Zentarra.Game.Play.Flow;
 using Zentarra.Game.Play.Board;
 using Zentarra.Game.Play.Launcher;
 using Zentarra.Game.PowerUps;
@@ -94,5 +95,54 @@ public class ChallengeTurnTests
         game.Run(15);
         Assert.False(bar.block.ActiveSelf);
         Assert.True(bar.block_Btn.Interactable);
+    }
+}
+
+public class ChallengeRowSpacingTests
+{
+    [Fact]
+    public void Rows_never_land_on_each_other_when_every_turn_ends_with_the_return_button()
+    {
+        using var game = ChallengeFixture.Start();
+        for (var turn = 0; turn < 31 && TurnState.IsIdle; turn++)
+        {
+            game.Aim(60 + turn * 2 % 60);
+            game.Run(90);
+            ChallengeFixture.Click("Canvas/Reset");
+            Assert.True(game.RunUntil(() => TurnState.IsIdle || !GameController.GameStarted, 60));
+            AssertNoOverlap(turn);
+        }
+    }
+
+    [Fact]
+    public void The_return_button_pressed_between_turns_brings_no_row()
+    {
+        using var game = ChallengeFixture.Start();
+        game.Aim(100);
+        game.FinishTurn();
+        var before = ChallengeFixture.Children(GameObject.Find("BrickContainer")!.Transform).Count + ChallengeFixture.Children(ChallengeFixture.Items).Count;
+        var level = game.Store.GetInt("level_of_final_challange_brick");
+        ChallengeFixture.Click("Canvas/Reset");
+        game.Run(60);
+        ChallengeFixture.Click("Canvas/Reset");
+        game.Run(60);
+        Assert.Equal(level, game.Store.GetInt("level_of_final_challange_brick"));
+        Assert.Equal(before, ChallengeFixture.Children(GameObject.Find("BrickContainer")!.Transform).Count + ChallengeFixture.Children(ChallengeFixture.Items).Count);
+        AssertNoOverlap(1);
+    }
+
+    /// <summary>No two board objects (bricks or ball items) share a cell: same column, rows less than a pitch apart.</summary>
+    private static void AssertNoOverlap(int turn)
+    {
+        var objects = ChallengeFixture.Children(GameObject.Find("BrickContainer")!.Transform)
+            .Concat(ChallengeFixture.Children(ChallengeFixture.Items))
+            .Select(o => o.Transform.Position).ToList();
+        for (var i = 0; i < objects.Count; i++)
+            for (var j = i + 1; j < objects.Count; j++)
+            {
+                var (a, b) = (objects[i], objects[j]);
+                var clash = MathF.Abs(a.X - b.X) < 0.1f && MathF.Abs(a.Y - b.Y) < ChallengeBoard.RowPitch - 0.02f;
+                Assert.False(clash, $"after turn {turn + 1}: objects at {a} and {b} overlap");
+            }
     }
 }

@@ -1,4 +1,3 @@
-using Zentarra.Game.Scenes.Play;
 using Zentarra.Game.Scenes.Templates;
 
 namespace Zentarra.Game.Play.Levels.Solving;
@@ -11,12 +10,12 @@ namespace Zentarra.Game.Play.Levels.Solving;
 internal sealed class VolleyModel
 {
     private const float BallRadius = BallTemplate.Radius;
-    private const float Reach = BrickTemplates.CellSize / 2 + BallRadius;
+    private const float Reach = PlayFieldGeometry.CellSize / 2 + BallRadius;
     private const float ItemReach = 0.35f + BallRadius;
-    private const float Left = -PlayField.InnerHalfWidth + BallRadius;
-    private const float Right = PlayField.InnerHalfWidth - BallRadius;
-    private const float Top = PlayField.TopWallY - PlayField.WallThickness / 2 - BallRadius;
-    private const float Floor = PlayField.BottomWallTop + BallRadius;
+    private const float Left = -PlayFieldGeometry.InnerHalfWidth + BallRadius;
+    private const float Right = PlayFieldGeometry.InnerHalfWidth - BallRadius;
+    private const float Top = PlayFieldGeometry.TopWallY - PlayFieldGeometry.WallThickness / 2 - BallRadius;
+    private const float Floor = PlayFieldGeometry.FloorY + BallRadius;
 
     private readonly SeenBrick[] _bricks;
     private readonly int[] _health;

@@ -1,0 +1,16 @@
+namespace Zentarra.Game.Play.Board;
+
+/// <summary>"BrickContainer", whose children are the board objects.</summary>
+public static class BoardContainer
+{
+    public const string Name = "BrickContainer";
+
+    /// <summary>Moves the container up (positive) or down by <paramref name="dy"/>, if there is one.</summary>
+    public static void Shift(float dy)
+    {
+        var container = GameObject.Find(Name);
+        if (container == null) return;
+        var p = container.Transform.LocalPosition;
+        container.Transform.LocalPosition = p with { Y = p.Y + dy };
+    }
+}
