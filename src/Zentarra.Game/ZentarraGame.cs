@@ -10,7 +10,7 @@ using Zentarra.Platform.Hosting;
 
 namespace Zentarra.Game;
 
-/// <summary>The game as the host runs it: its scenes by build index and name, and its templates.</summary>
+/// <summary>The game as the host runs it: its scenes by name (their build indices are in <see cref="GameModes"/>), and its templates.</summary>
 public static class ZentarraGame
 {
     /// <summary>Build index 0: the start-up screen every run begins with.</summary>
@@ -19,16 +19,16 @@ public static class ZentarraGame
     /// <summary>Build index 2: the drag-launcher mode; leaving it brings the menu music back.</summary>
     public const string LauncherSceneName = "Main";
     public const string PlaySceneName = "PlayScene";
-    public const string ChallengeSceneName = ChallengeScene.Name;
+    public const string ChallengeSceneName = "ChallengeScene";
 
     /// <summary>A fresh description of the game for one host.</summary>
     public static GameApp CreateApp()
     {
         // The sound manager and the music live for the whole run, from its first scene on.
         var app = new GameApp { Started = static _ => SoundObjects.Ensure() };
-        app.AddScene(0, LoadingSceneName, LoadingSceneBuilder.Build);
-        app.AddScene(1, HomeSceneName, HomeSceneBuilder.Build);
-        app.AddScene(2, LauncherSceneName, LauncherSceneBuilder.Build);
+        app.AddScene(GameModes.Loading.BuildIndex, LoadingSceneName, LoadingSceneBuilder.Build);
+        app.AddScene(GameModes.Home.BuildIndex, HomeSceneName, HomeSceneBuilder.Build);
+        app.AddScene(GameModes.Launcher.BuildIndex, LauncherSceneName, LauncherSceneBuilder.Build);
         PlayScene.Register(app);
         ChallengeScene.Register(app);
         PlayTemplates.Register(app);

@@ -4,7 +4,6 @@ namespace Zentarra.Game.Meta;
 
 public sealed partial class Navigation
 {
-    public const int HomeBuildIndex = 1;
     private const float RateQuitDelay = 0.5f;
     private const float FarewellQuitDelay = 1.5f;
 
@@ -17,12 +16,12 @@ public sealed partial class Navigation
     public void HomeScene()
     {
         var index = SceneManager.ActiveSceneBuildIndex;
-        if (index == HomeBuildIndex)
+        if (index == GameModes.Home.BuildIndex)
         {
             if (exitOpened) CloseExitDiolog();
             else CloseApplication();
         }
-        else if (index > HomeBuildIndex)
+        else if (index > GameModes.Home.BuildIndex)
         {
             ExitDiolog1?.SetActive(true);
         }

@@ -25,7 +25,7 @@ public sealed partial class PowerScript
             ShowEmptyStockBadge(PowerUp.Block);
         }
         block?.SetActive(true);
-        if (SceneManager.ActiveSceneBuildIndex == 3 && levelBlockEnd is not { IsFinished: false })
+        if (GameModes.Level.IsActive && levelBlockEnd is not { IsFinished: false })
             levelBlockEnd = StartRoutine(End_Block_After_Next_Glide());
     }
 

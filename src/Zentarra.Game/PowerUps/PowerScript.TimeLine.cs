@@ -19,8 +19,8 @@ public sealed partial class PowerScript
         if (p.Stock >= 1 && Board is { } board && board.LocalPosition.Y <= TimeLineMinDescent)
         {
             Rewards.AddReward(-1, p.StockKey);
-            if (SceneManager.ActiveSceneBuildIndex == 3) BrickSpawner.Instance?.MoveUpBricksRows();
-            else if (SceneManager.ActiveSceneBuildIndex == 4) Challange_Brick_Spawner.Instance?.MoveUpBricksRows();
+            if (GameModes.Level.IsActive) BrickSpawner.Instance?.MoveUpBricksRows();
+            else if (GameModes.Challenge.IsActive) Challange_Brick_Spawner.Instance?.MoveUpBricksRows();
             StartRoutine(Wait_and_Clickable_Timer(ReenableSeconds));
             ShowBadgeIfEmpty(p);
             SoundManager.instance?.Time_Reverse_Sound_Play();

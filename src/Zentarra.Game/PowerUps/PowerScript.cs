@@ -105,7 +105,7 @@ public sealed partial class PowerScript : Behaviour
 
     /// <summary>A level whose text could not be used has no board: there is nothing to use power-ups on or buy them for.</summary>
     private static bool HasBoard =>
-        SceneManager.ActiveSceneBuildIndex != 3 || BrickSpawner.Instance is { BoardBuilt: true };
+        !GameModes.Level.IsActive || BrickSpawner.Instance is { BoardBuilt: true };
 
     private void BuyPack(PowerUp p)
     {

@@ -24,7 +24,7 @@ public class SideBySideGamesTests
         new PlayFixture(Level, options: new HostOptions { Seed = 11, ScreenWidth = 540, ScreenHeight = 960 });
 
     private static readonly Func<PlayFixture> ChallengeGame = () =>
-        new PlayFixture(null, scene: ChallengeScene.Name, options: new HostOptions { Seed = 29, ScreenWidth = 720, ScreenHeight = 1280 });
+        new PlayFixture(null, scene: ZentarraGame.ChallengeSceneName, options: new HostOptions { Seed = 29, ScreenWidth = 720, ScreenHeight = 1280 });
 
     [Fact]
     public void A_level_and_the_challenge_on_two_threads_each_play_as_they_do_alone()

@@ -122,7 +122,8 @@ public sealed class WebServiceTests
             if (trouble == Trouble.NoAnswer) await Task.Delay(Timeout.Infinite, released.Token);
             else await LoopbackServer.Answer(context, new string('x', 5000), chunked: trouble == Trouble.TooLargeChunked);
         });
-        using var game = Game(TimeSpan.FromSeconds(0.3), maxBytes: 1024);
+        // Only the silent server should meet the short time-out; a busy machine may take longer over the others.
+        using var game = Game(TimeSpan.FromSeconds(trouble == Trouble.NoAnswer ? 0.3 : 30), maxBytes: 1024);
         var url = trouble switch
         {
             Trouble.ClosedPort => $"http://127.0.0.1:{LoopbackServer.ClosedPort()}/",

@@ -18,7 +18,7 @@ public sealed class GetDown : Behaviour
     protected override void FixedUpdate()
     {
         if (!Move) return;
-        var inChallenge = SceneManager.ActiveSceneBuildIndex == 4;
+        var inChallenge = GameModes.Challenge.IsActive;
         // The turn's row is made before the board takes its first step, so that it lands a whole
         // row pitch above the last one when the glide is done.
         if (inChallenge && Challange_Brick_Spawner.Instance is { isSpawn: false } spawner) spawner.Create_Brick();

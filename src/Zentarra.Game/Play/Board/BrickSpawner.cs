@@ -71,14 +71,12 @@ public sealed class BrickSpawner : Behaviour
 
     public void MoveDownBricksRows()
     {
-        var index = SceneManager.ActiveSceneBuildIndex;
-        if (index == 3 || index == 4) BoardContainer.Shift(-0.5f);
+        if (BoardContainer.StepsHere) BoardContainer.Shift(-BoardContainer.Step);
         Log.Write("Working");
     }
 
     public void MoveUpBricksRows()
     {
-        var index = SceneManager.ActiveSceneBuildIndex;
-        if (index == 3 || index == 4) BoardContainer.Shift(0.5f);
+        if (BoardContainer.StepsHere) BoardContainer.Shift(BoardContainer.Step);
     }
 }

@@ -43,9 +43,9 @@ public sealed class BrickSpawner1 : Behaviour
 
     public void MoveDownBricksRows()
     {
-        BoardContainer.Shift(-0.5f);
+        BoardContainer.Shift(-BoardContainer.Step);
         Log.Write("Working");
     }
 
-    public void MoveUpBricksRows() => BoardContainer.Shift(0.5f);
+    public void MoveUpBricksRows() => BoardContainer.Shift(BoardContainer.Step);
 }

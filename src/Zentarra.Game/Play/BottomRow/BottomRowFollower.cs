@@ -14,7 +14,7 @@ public sealed class BottomRowFollower : Behaviour
     private Transform? board;
     private bool sentUpForEmptyBoard;
 
-    private static bool InChallenge => SceneManager.ActiveSceneBuildIndex == last_row_collider.ChallengeSceneIndex;
+    private static bool InChallenge => GameModes.Challenge.IsActive;
 
     protected override void FixedUpdate()
     {

@@ -12,8 +12,6 @@ namespace Zentarra.Game.Play.BottomRow;
 /// </summary>
 public sealed class last_row_collider : Behaviour
 {
-    public const int LevelSceneIndex = 3;
-    public const int ChallengeSceneIndex = 4;
 
     /// <summary>In the challenge, a collider sent this high over an empty board goes back to 0 and has the board refilled.</summary>
     public const float ChallengeResetHeight = 3f;
@@ -24,8 +22,6 @@ public sealed class last_row_collider : Behaviour
     public List<GameObject> last_row = new();
 
     private Transform? board;
-
-    private static int SceneIndex => SceneManager.ActiveSceneBuildIndex;
 
     /// <summary>Whether a clearing now would remove anything: a recorded object is still on the board.</summary>
     public bool HasSomethingToClear => last_row.Exists(static o => o.IsAlive && !o.IsDestroyPending);
@@ -43,7 +39,7 @@ public sealed class last_row_collider : Behaviour
 
     protected override void Update()
     {
-        if (SceneIndex != ChallengeSceneIndex || rb == null) return;
+        if (!GameModes.Challenge.IsActive || rb == null) return;
         var at = rb.Transform.Position;
         if (at.Y < ChallengeResetHeight) return;
         // Rows come in near the top of the field: a collider up there is on a row, not done searching.
@@ -60,11 +56,11 @@ public sealed class last_row_collider : Behaviour
     private void OnContact(Collider2D other)
     {
         var obj = other.GameObject;
-        if (SceneIndex == LevelSceneIndex)
+        if (GameModes.Level.IsActive)
         {
             if (obj.CompareTag("Brick") || obj.CompareTag("AddBall") || obj.CompareTag("Bomb")) Record(obj);
         }
-        else if (SceneIndex == ChallengeSceneIndex)
+        else if (GameModes.Challenge.IsActive)
         {
             if (obj.CompareTag("AddBall"))
             {

@@ -32,8 +32,8 @@ public sealed class Brick : Behaviour
     public SpriteRenderer? m_SpriteRenderer;
     public int color_value_challange;
 
-    private static bool InLevel => SceneManager.ActiveSceneBuildIndex == 3;
-    private static bool InChallenge => SceneManager.ActiveSceneBuildIndex == 4;
+    private static bool InLevel => GameModes.Level.IsActive;
+    private static bool InChallenge => GameModes.Challenge.IsActive;
 
     protected override void OnEnable() => ChangeColor();
 

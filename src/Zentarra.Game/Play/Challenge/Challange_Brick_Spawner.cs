@@ -66,9 +66,7 @@ public sealed class Challange_Brick_Spawner : Behaviour
     /// <summary>The time line's step back: the board goes up by 0.5 at once.</summary>
     public void MoveUpBricksRows()
     {
-        var index = SceneManager.ActiveSceneBuildIndex;
-        if (index != 3 && index != 4) return;
-        BoardContainer.Shift(0.5f);
+        if (BoardContainer.StepsHere) BoardContainer.Shift(BoardContainer.Step);
     }
 
     private void One_Brick(int slot)

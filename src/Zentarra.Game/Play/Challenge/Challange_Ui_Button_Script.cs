@@ -5,7 +5,6 @@ namespace Zentarra.Game.Play.Challenge;
 /// <summary>The home screen's two challenge buttons; both open the one challenge scene.</summary>
 public sealed class Challange_Ui_Button_Script : Behaviour
 {
-    public const int ChallengeSceneIndex = 4;
 
     public void Classic_Mode_BTN() => OpenChallenge();
 
@@ -14,6 +13,6 @@ public sealed class Challange_Ui_Button_Script : Behaviour
     private static void OpenChallenge()
     {
         SoundManager.instance?.Button_Click_Sound_Play();
-        SceneManager.LoadScene(ChallengeSceneIndex);
+        SceneManager.LoadScene(GameModes.Challenge.BuildIndex);
     }
 }

@@ -17,8 +17,6 @@ namespace Zentarra.Game.Play.Flow;
 /// </summary>
 public sealed class GameController : Behaviour
 {
-    public const int LevelSceneIndex = 3;
-    public const int ChallengeSceneIndex = 4;
     public const string VibeParameter = "is_Vibe";
     public const string BonusLogLine = "Gain Bonus Point";
 
@@ -45,8 +43,8 @@ public sealed class GameController : Behaviour
 
     private bool levelsExhausted;
 
-    private static bool InLevelScene => SceneManager.ActiveSceneBuildIndex == LevelSceneIndex;
-    private static bool InChallengeScene => SceneManager.ActiveSceneBuildIndex == ChallengeSceneIndex;
+    private static bool InLevelScene => GameModes.Level.IsActive;
+    private static bool InChallengeScene => GameModes.Challenge.IsActive;
 
     protected override void Awake()
     {

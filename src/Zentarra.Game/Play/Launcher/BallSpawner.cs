@@ -57,16 +57,14 @@ public sealed class BallSpawner : Behaviour
 
     protected override void Start()
     {
-        var scene = SceneManager.ActiveSceneBuildIndex;
-        if (scene == 3) BallCount = 50;
-        else if (scene == 4) BallCount = 1;
+        if (GameModes.Active?.BallsPerVolley is { } volley) BallCount = volley;
         if (tmp != null) tmp.Text = CountLabels.Of(BallCount);
         if (PlayerKeys.BallType.Get() == "") PlayerKeys.BallType.Set("Ball");
         var sprite = "Balls/" + PlayerKeys.BallType.Get();
         if (Ball != null) Ball.Sprite = sprite;
         SetSprite(FirstBall, sprite);
         SetSprite(BallSprite, sprite);
-        if (scene == 3 && movesTxt != null) movesTxt.Text = BrickSpawner.moves.ToString();
+        if (GameModes.Level.IsActive && movesTxt != null) movesTxt.Text = BrickSpawner.moves.ToString();
         resetAnimator = Reset?.GetComponent<Animator>();
     }
 
@@ -201,8 +199,9 @@ public sealed class BallSpawner : Behaviour
 
     public IEnumerator ShootBall()
     {
-        var scene = SceneManager.ActiveSceneBuildIndex;
-        if (scene == 3)
+        var inLevel = GameModes.Level.IsActive;
+        var inChallenge = GameModes.Challenge.IsActive;
+        if (inLevel)
         {
             BrickSpawner.moves--;
             if (movesTxt != null) movesTxt.Text = BrickSpawner.moves.ToString();
@@ -211,9 +210,9 @@ public sealed class BallSpawner : Behaviour
         if (TargetParent?.GetComponent<GetDown>() is { } glide)
         {
             var p = TargetParent.Transform.Position;
-            glide.newPos = new Vector2(p.X, p.Y - (scene == 4 ? 0.5f : 0.3f));
+            glide.newPos = new Vector2(p.X, p.Y - (inChallenge ? GameModes.Challenge.BoardGlide : GameModes.Level.BoardGlide));
         }
-        if (scene == 4 && Challange_Brick_Spawner.Instance != null) Challange_Brick_Spawner.Instance.isSpawn = false;
+        if (inChallenge && Challange_Brick_Spawner.Instance != null) Challange_Brick_Spawner.Instance.isSpawn = false;
         StartRoutine(SpeedUp());
 
         Wall.Shooting = true;
@@ -266,7 +265,7 @@ public sealed class BallSpawner : Behaviour
             if (!ball.IsAlive) continue;
             BallMoveto.SendHome(ball);
         }
-        if (SceneManager.ActiveSceneBuildIndex == 4 && Challange_Brick_Spawner.Instance != null)
+        if (GameModes.Challenge.IsActive && Challange_Brick_Spawner.Instance != null)
             Challange_Brick_Spawner.Instance.isSpawn = false;
     }
 

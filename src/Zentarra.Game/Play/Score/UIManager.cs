@@ -8,7 +8,6 @@ namespace Zentarra.Game.Play.Score;
 /// </summary>
 public sealed partial class UIManager : Behaviour
 {
-    public const int MenuSceneIndex = 2;
     public const string LitStarSprite = "s1";
 
     public static UIManager? Instance { get => RunSession.Current.UIManagerInstance; set => RunSession.Current.UIManagerInstance = value; }
@@ -21,7 +20,7 @@ public sealed partial class UIManager : Behaviour
     public Image? Star2;
     public Image? Star3;
 
-    private static bool InMenuScene => SceneManager.ActiveSceneBuildIndex == MenuSceneIndex;
+    private static bool InMenuScene => GameModes.Launcher.IsActive;
 
     protected override void Awake() => Instance = this;
 

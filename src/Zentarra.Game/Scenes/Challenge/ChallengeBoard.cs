@@ -10,14 +10,14 @@ namespace Zentarra.Game.Scenes.Challenge;
 /// </summary>
 public static class ChallengeBoard
 {
-    /// <summary>The board descends 0.5 a turn and every turn brings a row, so rows are 0.5 apart.</summary>
-    public const float RowPitch = 0.5f;
+    /// <summary>The board descends its glide (0.5) a turn and every turn brings a row, so rows are that far apart.</summary>
+    public static readonly float RowPitch = GameModes.Challenge.BoardGlide;
 
     /// <summary>Rows are the level's cells flattened to the row pitch, the gaps between them kept in proportion.</summary>
-    public const float RowScale = RowPitch / PlayFieldGeometry.CellPitch;
+    public static readonly float RowScale = RowPitch / PlayFieldGeometry.CellPitch;
 
     /// <summary>Centre height of the slots: a row placed here just clears the top wall; rows settle 0.5 lower.</summary>
-    public const float SpawnY = PlayFieldGeometry.InnerTopY - PlayFieldGeometry.CellSize * RowScale / 2 - 0.02f;
+    public static readonly float SpawnY = PlayFieldGeometry.InnerTopY - PlayFieldGeometry.CellSize * RowScale / 2 - 0.02f;
 
     public static void BuildContainers()
     {

@@ -10,10 +10,7 @@ namespace Zentarra.Game.Scenes.Challenge;
 /// </summary>
 public static class ChallengeScene
 {
-    public const int BuildIndex = 4;
-    public const string Name = "ChallengeScene";
-
-    public static void Register(GameApp app) => app.AddScene(BuildIndex, Name, Build);
+    public static void Register(GameApp app) => app.AddScene(GameModes.Challenge.BuildIndex, GameModes.Challenge.SceneName, Build);
 
     private static void Build()
     {

@@ -7,10 +7,7 @@ namespace Zentarra.Game.Scenes.Play;
 /// <summary>Level play (build index 3): the board of the level in "Level", the launcher, the level flow.</summary>
 public static class PlayScene
 {
-    public const int BuildIndex = 3;
-    public const string Name = "PlayScene";
-
-    public static void Register(GameApp app) => app.AddScene(BuildIndex, Name, Build);
+    public static void Register(GameApp app) => app.AddScene(GameModes.Level.BuildIndex, GameModes.Level.SceneName, Build);
 
     private static void Build()
     {

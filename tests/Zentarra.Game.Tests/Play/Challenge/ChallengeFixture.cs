@@ -9,7 +9,7 @@ namespace Zentarra.Game.Tests.Play.Challenge;
 internal static class ChallengeFixture
 {
     public static PlayFixture Start(Action<IPreferenceStore>? prepare = null) =>
-        new(levelText: null, prepare: prepare, scene: ChallengeScene.Name);
+        new(levelText: null, prepare: prepare, scene: ZentarraGame.ChallengeSceneName);
 
     public static Challange_Brick_Spawner Spawner => Challange_Brick_Spawner.Instance!;
 

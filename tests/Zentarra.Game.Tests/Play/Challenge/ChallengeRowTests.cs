@@ -18,7 +18,7 @@ public class ChallengeRowTests
         using var game = Start();
         for (var i = 1; i < reloads; i++)
         {
-            game.Host.LoadNow(ChallengeScene.Name);
+            game.Host.LoadNow(ZentarraGame.ChallengeSceneName);
             game.Run(1);
         }
 

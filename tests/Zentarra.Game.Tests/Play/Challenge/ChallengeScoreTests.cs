@@ -56,7 +56,7 @@ public class ChallengeScoreTests
 
         Click("failScreen/Panel/RePlay_Button");
         game.Run(2);
-        Assert.Equal(ChallengeScene.BuildIndex, SceneManager.ActiveSceneBuildIndex);
+        Assert.Equal(GameModes.Challenge.BuildIndex, SceneManager.ActiveSceneBuildIndex);
         Assert.Equal(0, Challange_Score_Script.instance!.currunt_score_value);
         Assert.Equal("00", Score.currunt_score_text!.Text);
         Assert.Equal("30", Score.best_score_text!.Text);
@@ -72,7 +72,7 @@ public class ChallengeScoreTests
         game.Run(1);
         Click("Canvas/Screens/Challenge_Screen/Challenge_Btn");
         game.Run(2);
-        Assert.Equal(ChallengeScene.BuildIndex, SceneManager.ActiveSceneBuildIndex);
+        Assert.Equal(GameModes.Challenge.BuildIndex, SceneManager.ActiveSceneBuildIndex);
         Assert.NotNull(Challange_Brick_Spawner.Instance);
         Assert.Equal(1, Zentarra.Game.Play.Launcher.BallSpawner.BallCount);
     }

@@ -13,7 +13,8 @@ public sealed class AimChooser
 {
     private const float Step = 0.5f, Margin = 0.5f;
     private const int Neighbours = 2;
-    private const float LosingY = PlayFieldGeometry.LosingLineY, DescentPerTurn = 0.3f, HalfBrick = PlayFieldGeometry.CellSize / 2;
+    private const float LosingY = PlayFieldGeometry.LosingLineY, HalfBrick = PlayFieldGeometry.CellSize / 2;
+    private static readonly float DescentPerTurn = GameModes.Level.BoardGlide;
 
     private readonly Random? _noise;
 
