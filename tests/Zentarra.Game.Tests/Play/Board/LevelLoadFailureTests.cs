@@ -1,5 +1,6 @@
 using Zentarra.Game.Play.BallReturn;
 using Zentarra.Game.Play.Flow;
+using Zentarra.Game.Play.Levels;
 using Zentarra.Game.Scenes.Play;
 using Zentarra.Platform.Core;
 using Zentarra.Platform.Diagnostics;
@@ -9,6 +10,19 @@ namespace Zentarra.Game.Tests.Play.Board;
 
 public class LevelLoadFailureTests
 {
+    [Fact]
+    public void A_level_text_beyond_the_size_of_any_playable_board_is_refused_before_it_is_parsed()
+    {
+        var row = string.Join(' ', Enumerable.Repeat("1.0", 11));
+        var text = string.Join("\n", Enumerable.Repeat(row, 2000)) + "\n1\n5"; // 88,003 characters
+
+        using var game = new PlayFixture(text, level: 4);
+
+        var line = Assert.Single(Log.Lines, l => l.Contains("could not be loaded"));
+        Assert.Equal($"Level \"Levels/Level4\" could not be loaded: the text is {text.Length} characters long, a level may have at most {LevelFile.MaxBytes}", line);
+        Assert.Equal(0, game.Board.Transform.ChildCount);
+    }
+
     [Theory]
     [InlineData(null, "the resource is missing")]
     [InlineData("1.0 x.0\n1\n5", "1: cell 1 \"x.0\"")]
