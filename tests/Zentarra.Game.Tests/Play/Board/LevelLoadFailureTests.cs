@@ -64,8 +64,8 @@ public class LevelLoadFailureTests
         Assert.False(GameController.Instance!.over);
         Assert.Null(GameObject.Find("winScreen"));
         // Only the first run's own grant of spins may be written; no progress is. (The press may land
-        // on the all-levels-done panel's home button, and a first home visit writes its welcome guards.)
-        Assert.Empty(game.Store.Written.Except(["Spinner", "first_time_coin", "StarGame", "InitInstall", "Life", "LevelStatus1"]));
+        // on the all-levels-done panel's home button, and a first home visit writes its welcome guards and the shop its first ball.)
+        Assert.Empty(game.Store.Written.Except(["Spinner", "first_time_coin", "StarGame", "InitInstall", "Life", "LevelStatus1", "first_time", "BallBuy", "BallType"]));
         Assert.Equal(level, game.Store.GetInt("Level"));
         Assert.Equal(120, game.Store.GetInt("Coin"));
     }
