@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Invocation;
 using Zentarra.Platform.Device;
 using Zentarra.Desktop.Rendering;
 using Zentarra.Game.Play.Levels;
@@ -14,7 +15,19 @@ public static class ZentarraCommandLine
         output ??= Console.Out;
         error ??= Console.Error;
         var root = Build(output, error);
-        return root.Parse(args).Invoke(new InvocationConfiguration { Output = output, Error = error });
+        var parsed = root.Parse(args);
+        try
+        {
+            var code = parsed.Invoke(new InvocationConfiguration { Output = output, Error = error, EnableDefaultExceptionHandler = false });
+            // A usage error (System.CommandLine has said what) is not a failed check: 1 stays for those.
+            return parsed.Action is ParseErrorAction ? ExitCodes.Error : code;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Each command words its own files' errors; this catches what slips past them, as one line.
+            error.WriteLine($"zentarra: {e.Message}");
+            return ExitCodes.Error;
+        }
     }
 
     private static Option<string?> DataDirOption() => new("--data-dir")
@@ -63,7 +76,7 @@ public static class ZentarraCommandLine
         root.Add(drive);
         root.Add(Shoot(output, error));
         root.Add(CheckLevels(output));
-        root.Add(GenerateLevels(output));
+        root.Add(GenerateLevels(output, error));
         root.Add(Solve(output, error));
         root.Add(LevelReport(output, error));
         root.Add(ArtSheet());
@@ -119,7 +132,7 @@ public static class ZentarraCommandLine
         return command;
     }
 
-    private static Command GenerateLevels(TextWriter output)
+    private static Command GenerateLevels(TextWriter output, TextWriter error)
     {
         var dir = new Argument<string>("DIR") { Description = "Folder to write Level1.txt … Level250.txt into" };
         var seed = new Option<int>("--seed")
@@ -129,7 +142,7 @@ public static class ZentarraCommandLine
             HelpName = "S",
         };
         var command = new Command("generate-levels", "Write the game's level texts from a seed") { dir, seed };
-        command.SetAction(r => LevelCommands.Generate(r.GetValue(dir)!, r.GetValue(seed), output));
+        command.SetAction(r => LevelCommands.Generate(r.GetValue(dir)!, r.GetValue(seed), output, error));
         return command;
     }
 

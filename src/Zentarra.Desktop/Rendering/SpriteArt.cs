@@ -25,6 +25,7 @@ public static class SpriteArt
         PowerArt.Register(Add);
         MetaArt.Register(Add);
         EffectArt.Register(Add);
+        ShopArt.Register(Add);
         HomeArt.Register(Add);
         HomeIconArt.Register(Add);
     }

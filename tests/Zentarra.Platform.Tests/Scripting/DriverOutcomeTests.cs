@@ -56,6 +56,10 @@ public sealed class DriverOutcomeTests
         { "drag 0 0 1", 1, "usage: drag X1 Y1 X2 Y2 [FRAMES]" },
         { "drag 0 0 1 1 0", 1, "the number of frames must be at least 1, not '0'" },
         { "resource Levels/Level1 no-such-file.txt", 1, "no file" },
+        { "resource Levels/Level1 .", 1, "is a folder, not a file" },
+        { "frames 216001", 1, "the number of frames may be at most 216000" },
+        { "wait 3601", 1, "the time may be at most 3600 seconds" },
+        { "load Home\nuntil never-true 1e9", 2, "the time limit may be at most 3600 seconds" },
         { "load Home\nexpect-text \"Score 12", 2, "a quote is not closed" },
         { "load Home\nshot home.png", 2, "shot needs the game in a window (--window)" },
     };

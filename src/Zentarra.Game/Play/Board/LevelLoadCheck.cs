@@ -23,7 +23,7 @@ public static class LevelLoadCheck
             return false;
         }
         if (LevelText.TryParse(text, resource, out _, out var problems)) return true;
-        Log.Write($"Level \"{resource}\" could not be loaded: {problems[0]}");
+        Log.Write($"Level \"{resource}\" could not be loaded: {problems.First(static p => !p.IsWarning)}");
         return false;
     }
 }

@@ -2,6 +2,7 @@ using Zentarra.Game.Meta;
 using Zentarra.Game.Meta.Home;
 using Zentarra.Game.Meta.LevelSelect;
 using Zentarra.Game.Play.Score;
+using Zentarra.Game.Presentation.Sound;
 using Zentarra.Game.Services;
 
 namespace Zentarra.Game.Scenes.Home;
@@ -23,6 +24,7 @@ public static class HomeSceneBuilder
         var home = new GameObject("HomeScript").AddComponent<HomeScript>();
         var levels = new GameObject("LevelManager").AddComponent<LevelManager>();
         new GameObject("Admob_Rewarded_Ads").AddComponent<Admob_Rewarded_Ads>();
+        SoundObjects.CreateClipHolder();
 
         var canvas = UiBuild.Canvas(HomeScript.CanvasName);
         var parts = new HomeParts(canvas, navigation, tabs, home, levels);
@@ -74,6 +76,7 @@ public static class HomeSceneBuilder
         SpinScreenPopup.Build(parts);
         SettingsPopup.Build(parts);
         QuestsPopupBuilder.Build(parts.Canvas);
+        TryBallPanelBuilder.Build(parts.Canvas);
         QuitDialogs.Build(parts);
     }
 }
