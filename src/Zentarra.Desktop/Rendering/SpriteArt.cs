@@ -39,6 +39,9 @@ public static class SpriteArt
     /// <summary>Every drawn sprite name, in registry order.</summary>
     public static IReadOnlyList<string> Names => names;
 
+    /// <summary>Whether the name is a drawn sprite or has a PNG standing in for it.</summary>
+    public static bool Has(string sprite) => drawers.ContainsKey(sprite) || SpriteImages.TryGet(sprite, out _);
+
     /// <summary>
     /// Draws a sprite filling <paramref name="dest"/> (screen pixels, top-left origin), rotated
     /// about the rectangle's centre and multiplied by <paramref name="tint"/>.
