@@ -15,6 +15,7 @@ public sealed class Button : Behaviour
 
     public void AddListener(Action listener) => listeners.Add(listener);
     public void RemoveAllListeners() => listeners.Clear();
+    public int ListenerCount => listeners.Count;
 
     /// <summary>Runs the click listeners, as a release over the button does.</summary>
     public void Click()
