@@ -90,4 +90,12 @@ public sealed class RunSession
     // TryBallOffer
     internal int TryBallOfferHomeVisits;
     internal bool TryBallOfferOffered;
+
+    // D_json_Call, Json_Call
+    internal D_json_Call? D_json_CallInstance;
+    internal string? Json_CallText;
+    internal bool Json_CallLoaded;
+
+    // The run's settings (network time address, remote configuration, adverts, market)
+    internal GameSettings Settings = GameSettings.None;
 }

@@ -70,7 +70,9 @@ public static class ZentarraCommandLine
         {
             rootDataDir, clock,
         };
-        root.SetAction(r => PlayCommand.Run(r.GetValue(rootDataDir), r.GetValue(clock), error));
+        var rootSettings = new GameSettingsOptions();
+        rootSettings.AddTo(root);
+        root.SetAction(r => PlayCommand.Run(r.GetValue(rootDataDir), r.GetValue(clock), rootSettings.Read(r, error), error));
 
         var drive = Drive(output, error);
         root.Add(drive);
@@ -96,7 +98,9 @@ public static class ZentarraCommandLine
         {
             script, window, dataDir,
         };
-        command.SetAction(r => DriveCommand.Run(r.GetValue(script)!, r.GetValue(window), r.GetValue(dataDir), output, error));
+        var settings = new GameSettingsOptions();
+        settings.AddTo(command);
+        command.SetAction(r => DriveCommand.Run(r.GetValue(script)!, r.GetValue(window), r.GetValue(dataDir), settings.Read(r, error), output, error));
         return command;
     }
 
@@ -116,7 +120,9 @@ public static class ZentarraCommandLine
         {
             scene, file, frames, seed, dataDir,
         };
-        command.SetAction(r => ShootCommand.Run(r.GetValue(scene)!, r.GetValue(file)!, r.GetValue(frames), r.GetValue(seed), r.GetValue(dataDir), output, error));
+        var settings = new GameSettingsOptions();
+        settings.AddTo(command);
+        command.SetAction(r => ShootCommand.Run(r.GetValue(scene)!, r.GetValue(file)!, r.GetValue(frames), r.GetValue(seed), r.GetValue(dataDir), settings.Read(r, error), output, error));
         return command;
     }
 
