@@ -16,7 +16,7 @@ public sealed class SimulatedAdNetworkTests
     {
         var player = new CapturingPlayer();
         var network = new SimulatedAdNetwork { HasFill = fill, Player = player };
-        var game = new TestGame(new HostOptions { Devices = new Device.DeviceServices { Adverts = network } });
+        var game = new TestGame(new HostOptions { Devices = new Zentarra.Platform.Device.DeviceServices { Adverts = network } });
         game.Load(() => { });
         return (game, network, player);
     }
