@@ -38,9 +38,7 @@ public static class HomeSceneBuilder
     {
         var screens = UiBuild.Element("Screens", parts.Canvas, 0.5f, 0.5f, 0, 0, 0, 0);
         screens.GetComponent<RectTransform>()!.Stretch();
-        var background = UiBuild.Element("Background", screens, 0.5f, 0.5f, 0, 0, 0, 0);
-        background.GetComponent<RectTransform>()!.Stretch();
-        UiBuild.Image(background, "Home/Background", Color.White);
+        Backdrop.Add(screens);
 
         var tabs = parts.Tabs;
         tabs.Challenge_Screen = Panel("Challenge_Screen", screens, -1);
