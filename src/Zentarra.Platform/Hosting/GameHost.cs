@@ -163,7 +163,6 @@ public sealed class GameHost : IDisposable
 
     public IReadOnlyList<GameObject> Roots => roots;
     public IReadOnlyList<GameObject> AllObjects => objects;
-    public int BehaviourCount => behaviours.Count;
 
     public void AddTicker(IFrameTicker ticker) => tickers.Add(ticker);
 
