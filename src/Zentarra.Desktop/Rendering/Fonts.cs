@@ -170,16 +170,6 @@ public static class Fonts
         DrawLines(text, area, size, color, align);
     }
 
-    /// <summary>Like <see cref="Draw"/>, shrinking the size so the text fits the rectangle.</summary>
-    public static void DrawFitted(string text, Rectangle area, float maxSize, Color color, TextAlign align = TextAlign.Center, bool shadow = false)
-    {
-        Vector2 m = Measure(text, maxSize);
-        float fit = 1f;
-        if (m.X > area.Width && m.X > 0) fit = area.Width / m.X;
-        if (m.Y * fit > area.Height && m.Y > 0) fit = area.Height / m.Y;
-        Draw(text, area, maxSize * fit, color, align, shadow);
-    }
-
     private static void DrawLines(string text, Rectangle area, float size, Color color, TextAlign align)
     {
         int atlas = Pick(size);

@@ -134,6 +134,9 @@ public sealed class GameHost : IDisposable
     /// <summary>This run's web requests, made when first used.</summary>
     public WebService Web => web ??= new WebService(Inbox, Options.Web);
 
+    /// <summary>Web requests started and not yet handed to the loop (without making the web service).</summary>
+    public int WebRequestsInFlight => web?.InFlight ?? 0;
+
     public bool IsFocused { get; private set; } = true;
 
     /// <summary>The pointer and keys for the next frame; the window host or the driver writes it.</summary>
@@ -160,7 +163,6 @@ public sealed class GameHost : IDisposable
 
     public IReadOnlyList<GameObject> Roots => roots;
     public IReadOnlyList<GameObject> AllObjects => objects;
-    public int BehaviourCount => behaviours.Count;
 
     public void AddTicker(IFrameTicker ticker) => tickers.Add(ticker);
 
