@@ -61,7 +61,7 @@ public static class QuestsPopupBuilder
         Tab(window, nameof(QuestHandler.Achived), 150, tabY, "UI/Trophy", "AWARDS", achived, handler.Achived);
 
         var close = UiBuild.IconButton("Close", window, 1, 1, -46, -46, 56, "UI/Close", () => popup.SetActive(false));
-        close.GameObject.AddComponent<ButtonClickEvent>();
+        ButtonClickEvent.GiveTo(close);
         popup.SetActive(false);
         return popup;
     }
@@ -69,7 +69,7 @@ public static class QuestsPopupBuilder
     private static void Tab(Transform window, string name, float x, float y, string icon, string caption, GameObject page, Action show)
     {
         var tab = UiBuild.PillButton(name, window, x, y, 270, 80, UiTheme.Blue, icon, caption, show);
-        tab.GameObject.AddComponent<ButtonClickEvent>();
+        ButtonClickEvent.GiveTo(tab);
         tab.GameObject.AddComponent(new QuestTabLook { page = page, shownColor = UiTheme.Blue, hiddenColor = InactiveTab });
     }
 
