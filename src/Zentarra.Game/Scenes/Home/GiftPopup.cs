@@ -1,3 +1,4 @@
+using Zentarra.Game.Presentation.Sound;
 using Zentarra.Game.Meta.Home;
 
 namespace Zentarra.Game.Scenes.Home;
@@ -51,6 +52,7 @@ internal static class GiftPopup
         {
             collect.Interactable = false;
             parts.Home.CollectGift();
+            SoundScript.Instance?.CoinSound();
             parts.Navigation.ClosePopup(popup);
         });
         parts.Home.CollectBtn = collect;

@@ -14,8 +14,6 @@ public static class QuestsPopupBuilder
     private const float WindowWidth = 640, WindowHeight = 1000;
     private const float RowWidth = 580, RowHeight = 168, RowGap = 14;
 
-    private static readonly Color InactiveTab = Color.FromHex("#2A3A72");
-
     private sealed record Row(string Name, string Icon, string Title, string Hint, Color? Tint = null);
 
     private static readonly Row[] DailyRows =
@@ -70,7 +68,7 @@ public static class QuestsPopupBuilder
     {
         var tab = UiBuild.PillButton(name, window, x, y, 270, 80, UiTheme.Blue, icon, caption, show);
         ButtonClickEvent.GiveTo(tab);
-        tab.GameObject.AddComponent(new QuestTabLook { page = page, shownColor = UiTheme.Blue, hiddenColor = InactiveTab });
+        tab.GameObject.AddComponent(new QuestTabLook { page = page, shownColor = UiTheme.Blue, hiddenColor = UiTheme.PanelRaised });
     }
 
     private static GameObject Page(Transform window, string name, Row[] rows, IReadOnlyList<(PlayerData.IntPref Key, int Goal)> goals, int first)
@@ -84,7 +82,7 @@ public static class QuestsPopupBuilder
 
     private static void QuestRow(Transform page, Row row, int goal, float y)
     {
-        var go = UiBuild.Picture(row.Name, page, "UI/Panel", 0, y, RowWidth, RowHeight, Color.FromHex("#2A3A72")).Transform;
+        var go = UiBuild.Picture(row.Name, page, "UI/Panel", 0, y, RowWidth, RowHeight, UiTheme.PanelRaised).Transform;
 
         // Child 0: what the quest asks.
         var info = UiBuild.Box("Info", go, 0.5f, 0.5f, 0, 0, RowWidth, RowHeight).Transform;
