@@ -21,9 +21,10 @@ internal static class QuitDialogs
         UiBuild.PillButton("Stay", panel, 0, -260, 420, 104, UiTheme.Green, "UI/Play", "KEEP PLAYING", navigation.HomeScene);
         navigation.ExitDiolog = dialog;
 
-        var (farewell, fpanel) = HomePopup.Build("GreatingPopup", canvas, 560, 420, "BYE!", close: null);
-        UiBuild.Picture("Heart", fpanel, "UI/Heart", 0, 40, 150, 150);
-        UiBuild.Text("Message", fpanel, "See you soon!", 0, -90, 500, 60, 44, UiTheme.Gold);
+        var (farewell, fpanel) = HomePopup.Build("GreatingPopup", canvas, 600, 640, "BYE!", close: null);
+        UiBuild.Picture("Heart", fpanel, "UI/Heart", 0, 90, 220, 220);
+        UiBuild.Text("Message", fpanel, "See you soon!", 0, -90, 500, 60, 48, UiTheme.Gold);
+        UiBuild.Text("Saved", fpanel, "Your progress is saved.", 0, -160, 500, 50, 30, UiTheme.Muted);
         navigation.GreatingPopup = farewell;
     }
 }
