@@ -86,4 +86,8 @@ public sealed class RunSession
 
     // SoundScript
     internal SoundScript? SoundScriptInstance;
+
+    // TryBallOffer
+    internal int TryBallOfferHomeVisits;
+    internal bool TryBallOfferOffered;
 }

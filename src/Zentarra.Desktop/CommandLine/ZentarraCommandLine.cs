@@ -16,6 +16,7 @@ public static class ZentarraCommandLine
         error ??= Console.Error;
         var root = Build(output, error);
         var parsed = root.Parse(args);
+        GameSession.VerboseLog = parsed.GetValue(Verbose);
         try
         {
             var code = parsed.Invoke(new InvocationConfiguration { Output = output, Error = error, EnableDefaultExceptionHandler = false });
@@ -29,6 +30,13 @@ public static class ZentarraCommandLine
             return ExitCodes.Error;
         }
     }
+
+    /// <summary>--verbose, on every command: the whole log on the terminal, not only warnings and errors.</summary>
+    private static readonly Option<bool> Verbose = new("--verbose")
+    {
+        Description = "Print every log line on the terminal (standard error), not only warnings and errors; zentarra.log in the data folder always has them all",
+        Recursive = true,
+    };
 
     private static Option<string?> DataDirOption() => new("--data-dir")
     {
@@ -68,7 +76,7 @@ public static class ZentarraCommandLine
         var clock = ClockOption();
         var root = new RootCommand("Zentarra: aim, fire a volley of balls and break the numbered bricks before they reach the bottom.")
         {
-            rootDataDir, clock,
+            rootDataDir, clock, Verbose,
         };
         root.SetAction(r => PlayCommand.Run(r.GetValue(rootDataDir), r.GetValue(clock), error));
 

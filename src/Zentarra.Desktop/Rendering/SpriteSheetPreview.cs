@@ -128,8 +128,8 @@ public static class SpriteSheetPreview
         }
         SpriteArt.DrawCentred("Balls/Ball", to.X, to.Y, 16, 16, 0, new Color(255, 255, 255, 110));
         SpriteArt.DrawCentred("Balls/Ball", from.X, from.Y, 16, 16, 0, Color.White);
-        SpriteArt.DrawCentred("Balls/Ball3", from.X + 70, from.Y - 10, 16, 16, 0, Color.White);
-        SpriteArt.DrawCentred("Balls/Ball5", from.X + 110, from.Y - 24, 16, 16, 0, Color.White);
+        SpriteArt.DrawCentred("Balls/Cherry", from.X + 70, from.Y - 10, 16, 16, 0, Color.White);
+        SpriteArt.DrawCentred("Balls/Sun", from.X + 110, from.Y - 24, 16, 16, 0, Color.White);
         SpriteArt.Draw("Board/Block", new Rectangle(left, top + 156, 580, 12), 0, Color.White);
 
         // Buttons, power-up bar and progress bar.

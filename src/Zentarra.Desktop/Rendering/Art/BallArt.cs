@@ -3,20 +3,20 @@ using static Zentarra.Desktop.Rendering.Art.Shapes;
 
 namespace Zentarra.Desktop.Rendering.Art;
 
-/// <summary>The plain ball and the eight shop skins.</summary>
+/// <summary>The classic ball and the skins of the ball shop, each under "Balls/" and its skin name.</summary>
 internal static class BallArt
 {
     public static void Register(Action<string, SpriteDrawer> add)
     {
         add("Balls/Ball", Plain);
-        add("Balls/Ball1", Striped);
-        add("Balls/Ball2", Dotted);
-        add("Balls/Ball3", TwoTone);
-        add("Balls/Ball4", Target);
-        add("Balls/Ball5", Glowing);
-        add("Balls/Ball6", Beach);
-        add("Balls/Ball7", Starred);
-        add("Balls/Ball8", Candy);
+        add("Balls/Hoops", Hoops);
+        add("Balls/Bubble", Bubble);
+        add("Balls/Cherry", Cherry);
+        add("Balls/Bullseye", Bullseye);
+        add("Balls/Sun", Sun);
+        add("Balls/Galaxy", Galaxy);
+        add("Balls/Starlet", Starlet);
+        add("Balls/Candy", Candy);
     }
 
     private static float Radius(float w, float h) => MathF.Min(w, h) / 2f;
@@ -43,15 +43,21 @@ internal static class BallArt
         Circle(-r * 0.08f, -r * 0.08f, r * 0.88f, Color.White);
     }
 
-    private static void Striped(float w, float h)
+    /// <summary>An orange court ball with its dark seams.</summary>
+    private static void Hoops(float w, float h)
     {
         float r = Radius(w, h);
-        Body(r, Rgba(255, 130, 40));
-        CircleBand(0, 0, r * 0.97f, -r * 0.3f, r * 0.3f, Color.White);
+        Body(r, Rgba(250, 125, 35));
+        Color seam = Rgba(70, 30, 10, 0.85f);
+        float t = MathF.Max(1f, r * 0.07f);
+        Rect(-t / 2, -r * 0.9f, t, r * 1.8f, seam);
+        Rect(-r * 0.9f, -t / 2, r * 1.8f, t, seam);
+        Ring(-r * 1.05f, 0, r * 0.62f, r * 0.62f + t, seam, -55, 55);
+        Ring(r * 1.05f, 0, r * 0.62f, r * 0.62f + t, seam, 125, 235);
         Shine(r);
     }
 
-    private static void Dotted(float w, float h)
+    private static void Bubble(float w, float h)
     {
         float r = Radius(w, h);
         Body(r, Rgba(50, 140, 250));
@@ -64,7 +70,7 @@ internal static class BallArt
         Shine(r);
     }
 
-    private static void TwoTone(float w, float h)
+    private static void Cherry(float w, float h)
     {
         float r = Radius(w, h);
         Circle(0, 0, r, Rgba(200, 206, 224));
@@ -74,7 +80,7 @@ internal static class BallArt
         Shine(r);
     }
 
-    private static void Target(float w, float h)
+    private static void Bullseye(float w, float h)
     {
         float r = Radius(w, h);
         Body(r, Rgba(45, 190, 100));
@@ -83,27 +89,45 @@ internal static class BallArt
         Shine(r);
     }
 
-    private static void Glowing(float w, float h)
+    private static void Sun(float w, float h)
     {
         float r = Radius(w, h);
-        Glow(0, 0, r, Rgba(255, 220, 80, 0.9f));
-        Circle(0, 0, r * 0.64f, Rgba(255, 200, 50));
-        Circle(-r * 0.05f, -r * 0.05f, r * 0.5f, Rgba(255, 245, 190));
-        FlatCircle(-r * 0.2f, -r * 0.22f, r * 0.14f, Color.White);
+        Circle(0, 0, r, Rgba(245, 140, 25));
+        Circle(-r * 0.04f, -r * 0.04f, r * 0.88f, Rgba(255, 200, 45));
+        Glow(-r * 0.06f, -r * 0.06f, r * 0.8f, Rgba(255, 250, 210, 0.95f));
+        FlatCircle(-r * 0.3f, -r * 0.32f, r * 0.14f, Color.White);
     }
 
-    private static void Beach(float w, float h)
+    /// <summary>A deep violet swirl with a bright core and a scatter of tiny stars.</summary>
+    private static void Galaxy(float w, float h)
     {
         float r = Radius(w, h);
-        Body(r, Rgba(140, 80, 235));
-        Rotated(0, 0, -30);
-        CircleBand(0, 0, r * 0.97f, -r * 0.5f, -r * 0.28f, Color.White);
-        CircleBand(0, 0, r * 0.97f, r * 0.1f, r * 0.32f, Color.White);
+        if (r < 12)
+        {
+            // In play a ball is a few pixels across: the swirl would only smudge, so a violet ball with its glow.
+            Circle(0, 0, r, Rgba(70, 36, 150));
+            Circle(-r * 0.08f, -r * 0.08f, r * 0.8f, Rgba(140, 90, 250));
+            FlatCircle(-r * 0.12f, -r * 0.12f, r * 0.4f, Rgba(235, 210, 255));
+            return;
+        }
+        Circle(0, 0, r, Rgba(30, 16, 70));
+        Circle(-r * 0.05f, -r * 0.05f, r * 0.9f, Rgba(58, 30, 130));
+        Rotated(0, 0, -25);
+        CircleBand(0, 0, r * 0.88f, -r * 0.2f, r * 0.2f, Rgba(150, 90, 255, 0.55f));
+        CircleBand(0, 0, r * 0.88f, -r * 0.08f, r * 0.08f, Rgba(220, 170, 255, 0.6f));
         EndRotated();
+        Glow(0, 0, r * 0.55f, Rgba(255, 220, 255, 0.8f));
+        FlatCircle(0, 0, r * 0.12f, Color.White);
+        Color twinkle = Rgba(255, 255, 255, 0.9f);
+        FlatCircle(-r * 0.5f, -r * 0.35f, r * 0.06f, twinkle);
+        FlatCircle(r * 0.45f, -r * 0.5f, r * 0.05f, twinkle);
+        FlatCircle(r * 0.55f, r * 0.3f, r * 0.06f, twinkle);
+        FlatCircle(-r * 0.3f, r * 0.55f, r * 0.05f, twinkle);
+        FlatCircle(r * 0.1f, r * 0.68f, r * 0.04f, twinkle);
         Shine(r);
     }
 
-    private static void Starred(float w, float h)
+    private static void Starlet(float w, float h)
     {
         float r = Radius(w, h);
         Body(r, Rgba(245, 80, 160));

@@ -1,3 +1,4 @@
+using Zentarra.Game.Meta.Shop;
 using Zentarra.Game.PlayerData;
 using System.Collections;
 using Zentarra.Game.Play.BallReturn;
@@ -60,7 +61,7 @@ public sealed class BallSpawner : Behaviour
         if (GameModes.Active?.BallsPerVolley is { } volley) BallCount = volley;
         if (tmp != null) tmp.Text = CountLabels.Of(BallCount);
         if (PlayerKeys.BallType.Get() == "") PlayerKeys.BallType.Set("Ball");
-        var sprite = "Balls/" + PlayerKeys.BallType.Get();
+        var sprite = BallSkins.SpriteOf(PlayerKeys.BallType.Get());
         if (Ball != null) Ball.Sprite = sprite;
         SetSprite(FirstBall, sprite);
         SetSprite(BallSprite, sprite);

@@ -4,7 +4,7 @@ namespace Zentarra.Game.Play.Levels;
 /// One thing wrong with a level text. <see cref="Line"/> is 1-based; <see cref="Column"/> is the
 /// 0-based cell index in its row, with the cell's trimmed text in <see cref="Cell"/>.
 /// </summary>
-public sealed record LevelProblem(string File, int? Line, int? Column, string? Cell, string Message)
+public sealed record LevelProblem(string File, int? Line, int? Column, string? Cell, string Message, bool IsWarning = false)
 {
     /// <summary>Longest line printed: a problem quotes the text it found, which may be a whole garbage row.</summary>
     public const int MaxPrinted = 240;
@@ -13,7 +13,8 @@ public sealed record LevelProblem(string File, int? Line, int? Column, string? C
     {
         var where = Line is int line ? $"{File}:{line}" : File;
         var cell = Column is int column ? $" cell {column} \"{Cell}\":" : "";
-        return Printable($"{where}:{cell} {Message}");
+        var kind = IsWarning ? " warning:" : "";
+        return Printable($"{where}:{kind}{cell} {Message}");
     }
 
     /// <summary>

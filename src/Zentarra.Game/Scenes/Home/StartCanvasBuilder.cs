@@ -6,9 +6,7 @@ internal static class StartCanvasBuilder
     public static void Build(HomeParts parts)
     {
         var canvas = UiBuild.Canvas("StartCanvas", sortingOrder: 20);
-        var art = UiBuild.Element("Background", canvas, 0.5f, 0.5f, 0, 0, 0, 0);
-        art.GetComponent<RectTransform>()!.Stretch();
-        UiBuild.Image(art, "Home/Background", Color.White, takesPointer: true);
+        Backdrop.Add(canvas, takesPointer: true);
         UiBuild.Picture("Logo", canvas.Transform, "Home/Logo", 0, 250, 560, 420);
         UiBuild.Text("Title", canvas.Transform, "ZENTARRA", 0, -20, 680, 130, 104, UiTheme.Gold);
         UiBuild.Text("Pitch", canvas.Transform, "Aim. Fire a volley. Break every brick.", 0, -110, 660, 50, 32, UiTheme.Muted);

@@ -32,7 +32,7 @@ public class LevelLoadFailureTests
     [InlineData("1.0\n5", "1: multiplier")]
     [InlineData("1.0\nthree\n5", "2:")]
     [InlineData("1.0\n1\nfive", "3:")]
-    [InlineData("1.0\n1\n5\n", "4:")]
+    [InlineData("1.0\n1\n5\n\n", "4: blank line after the move limit")]
     public void A_bad_level_builds_nothing_shows_a_notice_logs_once_and_changes_no_progress(string? text, string named)
     {
         var level = text == null ? 9999 : 4;
@@ -56,7 +56,10 @@ public class LevelLoadFailureTests
             Assert.Equal(PlayHud.LoadFailedText, notice!.Transform.GetChild(0).GameObject.GetComponent<UIText>()!.Text);
         }
 
-        // The game keeps running, holds play and never counts the empty board as won.
+        // The game keeps running, holds play and never counts the empty board as won; with no board
+        // the power-up bar neither uses nor buys anything.
+        var bar = Zentarra.Game.PowerUps.PowerScript.instance!;
+        bar.DoubleBall(); bar.Hammer(); bar.Rocket(); bar.Line(); bar.BlockCreate();
         game.Aim(90);
         game.Run(120);
         Assert.False(GameController.GameStarted);
@@ -64,9 +67,16 @@ public class LevelLoadFailureTests
         Assert.False(GameController.Instance!.over);
         Assert.Null(GameObject.Find("winScreen"));
         // Only the first run's own grant of spins may be written; no progress is. (The press may land
-        // on the all-levels-done panel's home button, and a first home visit writes its welcome guards.)
-        Assert.Empty(game.Store.Written.Except(["Spinner", "first_time_coin", "StarGame", "InitInstall", "Life", "LevelStatus1"]));
+        // on the all-levels-done panel's home button, and a first home visit writes its welcome guards and the shop its first ball.)
+        Assert.Empty(game.Store.Written.Except(["Spinner", "first_time_coin", "StarGame", "InitInstall", "Life", "LevelStatus1", "first_time", "BallBuy", "BallType"]));
         Assert.Equal(level, game.Store.GetInt("Level"));
         Assert.Equal(120, game.Store.GetInt("Coin"));
+
+        if (notice != null)
+        {
+            notice.Transform.Find("Claim_Button")!.GameObject.GetComponent<Button>()!.Click();
+            game.Run(2);
+            Assert.Equal(ZentarraGame.HomeSceneName, SceneManager.ActiveSceneName);
+        }
     }
 }
