@@ -19,6 +19,7 @@ public static class ZentarraCommandLine
         GameSession.VerboseLog = parsed.GetValue(Verbose);
         try
         {
+            if (HelpListing.IsRootHelp(parsed, root)) return HelpListing.Write(parsed, root, output, error);
             var code = parsed.Invoke(new InvocationConfiguration { Output = output, Error = error, EnableDefaultExceptionHandler = false });
             // A usage error (System.CommandLine has said what) is not a failed check: 1 stays for those.
             return parsed.Action is ParseErrorAction ? ExitCodes.Error : code;
@@ -156,7 +157,18 @@ public static class ZentarraCommandLine
 
     private static Command Solve(TextWriter output, TextWriter error)
     {
-        var level = new Argument<int>("N") { Description = "The level to play" };
+        var level = new Argument<int>("N")
+        {
+            Description = $"The level to play, 1 to {LevelGenerator.LevelCount}",
+            CustomParser = result =>
+            {
+                var text = result.Tokens.Count > 0 ? result.Tokens[0].Value : "";
+                if (int.TryParse(text, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var n)
+                    && n is >= 1 and <= LevelGenerator.LevelCount) return n;
+                result.AddError($"N must be a level number from 1 to {LevelGenerator.LevelCount} (got \"{text}\")");
+                return 0;
+            },
+        };
         var attempts = new Option<int>("--attempts") { Description = "Games to play with different seeds; the best is reported", DefaultValueFactory = _ => 1, HelpName = "K" };
         var seed = new Option<int>("--seed") { Description = "Seed of the first game", DefaultValueFactory = _ => Solver.DefaultSeed, HelpName = "S" };
         var file = new Option<string?>("--level-file") { Description = "Play this level text instead of the shipped one", HelpName = "FILE" };
