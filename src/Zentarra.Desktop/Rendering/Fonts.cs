@@ -36,7 +36,7 @@ public static class Fonts
         if (IsLoaded) return;
         if (!File.Exists(FilePath))
         {
-            Log.Write("Font not found, using the built-in font: " + FilePath);
+            Log.Warn("Font not found, using the built-in font: " + FilePath);
             UseDefault();
             return;
         }
@@ -55,7 +55,7 @@ public static class Fonts
         if (!Raylib.IsFontValid(f) || f.Texture.Id == Raylib.GetFontDefault().Texture.Id)
         {
             Unload();
-            Log.Write("Font could not be read, using the built-in font: " + FilePath);
+            Log.Warn("Font could not be read, using the built-in font: " + FilePath);
             UseDefault();
             return false;
         }

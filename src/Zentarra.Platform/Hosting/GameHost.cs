@@ -314,7 +314,7 @@ public sealed class GameHost : IDisposable
     {
         var inner = ex is System.Reflection.TargetInvocationException { InnerException: { } ie } ? ie : ex;
         var name = b.IsAlive || b.removed ? SafeName(b) : "?";
-        Log.Write($"Error in {b.GetType().Name}.{call} on '{name}': {inner.GetType().Name}: {inner.Message}");
+        Log.Error($"Error in {b.GetType().Name}.{call} on '{name}': {inner.GetType().Name}: {inner.Message}");
         Console.Error.WriteLine(inner);
     }
 
@@ -366,7 +366,7 @@ public sealed class GameHost : IDisposable
         try { scene.Build(); }
         catch (Exception ex)
         {
-            Log.Write($"Error building scene '{scene.Name}': {ex.GetType().Name}: {ex.Message}");
+            Log.Error($"Error building scene '{scene.Name}': {ex.GetType().Name}: {ex.Message}");
             Console.Error.WriteLine(ex);
         }
         EndConstruct(created);
@@ -598,7 +598,7 @@ public sealed class GameHost : IDisposable
     public void Dispose()
     {
         try { Store.Commit(); }
-        catch (Exception ex) { Log.Write($"Could not write the preferences on quit: {ex.Message}"); }
+        catch (Exception ex) { Log.Error($"Could not write the preferences on quit: {ex.Message}"); }
         web?.Dispose();
         if (ambient.Value == this) ambient.Value = null;
     }

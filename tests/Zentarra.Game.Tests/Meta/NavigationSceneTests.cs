@@ -34,13 +34,19 @@ public class NavigationSceneTests
     }
 
     [Fact]
-    public void Back_twice_in_the_hub_opens_and_closes_the_quit_dialog()
+    public void Back_twice_in_the_hub_opens_and_closes_the_quit_dialog_over_every_screen_even_the_start_canvas()
     {
-        using var home = new HomeFixture(prepare: HomeFixture.Returning);
-        var dialog = HomeFixture.Popup("ExitDiolog");
+        using var home = new HomeFixture();
+        var dialog = HomeFixture.Navigation.ExitDiolog!;
+        Assert.True(HomeFixture.Object("StartCanvas").ActiveSelf);
         home.Back();
         Assert.True(dialog.ActiveSelf);
         Assert.True(HomeFixture.Navigation.exitOpened);
+        var dialogCanvas = dialog.Transform.Parent!.GameObject.GetComponent<Canvas>()!;
+        Assert.True(dialogCanvas.SortingOrder > HomeFixture.Object("StartCanvas").GetComponent<Canvas>()!.SortingOrder);
+        // Closing the hub's popups leaves the quit dialog and its state alone.
+        HomeFixture.Home.Home();
+        Assert.True(dialog.ActiveSelf);
         home.Back();
         Assert.False(dialog.ActiveSelf);
         Assert.False(HomeFixture.Navigation.exitOpened);
@@ -81,7 +87,7 @@ public class NavigationSceneTests
     {
         using var home = new HomeFixture(prepare: HomeFixture.Returning);
         HomeFixture.Navigation.Later();
-        Assert.True(HomeFixture.Popup("GreatingPopup").ActiveSelf);
+        Assert.True(HomeFixture.Navigation.GreatingPopup!.ActiveSelf);
         home.Seconds(1.4f);
         Assert.False(home.Host.QuitRequested);
         home.Seconds(0.2f);

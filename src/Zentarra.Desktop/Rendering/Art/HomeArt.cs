@@ -39,7 +39,7 @@ internal static class HomeArt
         var random = new Random(7);
         for (var layer = 0; layer < 3; layer++)
         {
-            float size = m * (0.05f + layer * 0.035f), alpha = 0.08f + layer * 0.07f;
+            float size = m * (0.045f + layer * 0.03f), alpha = 0.07f + layer * 0.05f;
             for (var i = 0; i < 9 - layer * 2; i++)
             {
                 float bx = x + (float)random.NextDouble() * w, by = y + (float)random.NextDouble() * h;

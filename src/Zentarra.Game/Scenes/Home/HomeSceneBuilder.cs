@@ -31,6 +31,7 @@ public static class HomeSceneBuilder
         BuildScreens(parts);
         BuildPopups(parts);
         StartCanvasBuilder.Build(parts);
+        QuitDialogs.Build(parts);
     }
 
     /// <summary>Child 0 of "Canvas": the background, the tab panels and the tab bar.</summary>
@@ -75,6 +76,5 @@ public static class HomeSceneBuilder
         SettingsPopup.Build(parts);
         QuestsPopupBuilder.Build(parts.Canvas);
         TryBallPanelBuilder.Build(parts.Canvas);
-        QuitDialogs.Build(parts);
     }
 }

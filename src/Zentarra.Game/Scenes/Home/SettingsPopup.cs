@@ -1,3 +1,4 @@
+using Zentarra.Game.Presentation.Sound;
 using Zentarra.Game.Presentation.Settings;
 using Zentarra.Game.Presentation.Sharing;
 
@@ -24,11 +25,11 @@ internal static class SettingsPopup
         Cell("Privacy_Policy_Button", panel, 1, -10, UiTheme.Blue, "UI/Info", "PRIVACY", links.Privacy_Policy_Button);
         Cell("Contac_us_Button", panel, 0, -130, UiTheme.Orange, "UI/Mail", "CONTACT", links.Contac_us_Button);
         Cell("Rate_Us_Button", panel, 1, -130, UiTheme.Gold, "UI/StarIcon", "RATE US", links.Rate_Us_Button);
-        HomePopup.Clicks(Cell("MoreGame", panel, 0, -250, UiTheme.Orange, "UI/Play", "MORE GAMES", () => parts.Home.MoreGame(MoreGamesPackage)));
+        ButtonClickEvent.GiveTo(Cell("MoreGame", panel, 0, -250, UiTheme.Orange, "UI/Play", "MORE GAMES", () => parts.Home.MoreGame(MoreGamesPackage)));
         var share = Cell("ShareApp", panel, 1, -250, UiTheme.Pink, "UI/Share", "SHARE", () => { });
         var shareApp = share.GameObject.AddComponent<ShareApp>();
         share.AddListener(shareApp.ShareGame);
-        HomePopup.Clicks(share);
+        ButtonClickEvent.GiveTo(share);
     }
 
     /// <summary>A row button: an icon on the left, a label, and a toggle on the right.</summary>
@@ -56,7 +57,7 @@ internal static class SettingsPopup
             Toggle_Off = "UI/ToggleOff",
         });
         button.AddListener(script.Sound_Button_Click);
-        HomePopup.Clicks(button);
+        ButtonClickEvent.GiveTo(button);
     }
 
     private static void BuildMusicRow(GameObject popup, Transform panel)

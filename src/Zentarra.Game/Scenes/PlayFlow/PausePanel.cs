@@ -24,11 +24,11 @@ internal static class PausePanel
             Time.TimeScale = 1;
             controller.RePlay();
         });
-        UiBuild.PillButton("Home_Button", panel, 0, -120, UiTheme.ButtonWidth, UiTheme.ButtonHeight, UiTheme.Blue, "UI/Home", "HOME", () =>
+        ButtonClickEvent.GiveTo(UiBuild.PillButton("Home_Button", panel, 0, -120, UiTheme.ButtonWidth, UiTheme.ButtonHeight, UiTheme.Blue, "UI/Home", "HOME", () =>
         {
             Time.TimeScale = 1;
             controller.Claim();
-        });
+        }));
         SoundButtons(panel);
         return (() =>
         {
@@ -43,7 +43,7 @@ internal static class PausePanel
     {
         var sound = SwitchButton("musicBtn", panel, -122, "Sound/on", "Sound/iconon", Settings.OnLabel);
         panel.GameObject.AddComponent(new Settings { musicBtn = sound.GameObject });
-        sound.GameObject.AddComponent<ButtonClickEvent>();
+        ButtonClickEvent.GiveTo(sound.GameObject.GetComponent<Button>()!);
 
         var musicButton = SwitchButton("Music_Button_Click", panel, 122, "UI/Pill", "UI/MusicOn", MusicSwitch.OnLabel);
         musicButton.Color = UiTheme.Blue;

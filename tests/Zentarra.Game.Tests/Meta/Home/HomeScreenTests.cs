@@ -86,6 +86,15 @@ public class HomeScreenTests
     }
 
     [Fact]
+    public void The_wheel_button_opens_the_spin_screen_and_loads_the_spin_advert_ahead()
+    {
+        using var home = new HomeFixture(prepare: HomeFixture.Returning);
+        home.Tap(HomeFixture.Object("SpinBtn"));
+        Assert.True(HomeFixture.Popup("Spin_Screen").ActiveSelf);
+        Assert.Equal(1, Zentarra.Game.Services.Admob_Rewarded_Ads.instance!.SpinLoadCount);
+    }
+
+    [Fact]
     public void Home_closes_every_popup_and_leaves_the_tabs()
     {
         using var home = new HomeFixture(prepare: HomeFixture.Returning);
