@@ -87,6 +87,9 @@ public sealed class RunSession
     // SoundScript
     internal SoundScript? SoundScriptInstance;
 
+    // Daily_B_Script
+    internal Meta.Wheel.Daily_B_Script? Daily_B_ScriptInstance;
+
     // TryBallOffer
     internal int TryBallOfferHomeVisits;
     internal bool TryBallOfferOffered;

@@ -49,8 +49,8 @@ public sealed class D_json_Call : Behaviour
     {
         if (!ConfigAddress.IsFetchable(url, out var problem))
         {
+            // Nothing was asked, so nothing failed: the run goes on with the empty values.
             Log.Write("The remote configuration is not fetched: " + problem);
-            Log.Write("Error");
             yield break;
         }
         var reply = WebRequests.Get(url);

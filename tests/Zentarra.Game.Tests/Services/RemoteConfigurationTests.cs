@@ -88,7 +88,6 @@ public sealed class RemoteConfigurationTests
     {
         using var game = new ConfigFixture(Full, url: url);
         game.Frames(10);
-        Assert.Contains("Error", Log.Lines);
         Assert.Contains(Log.Lines, l => l.StartsWith("The remote configuration is not fetched") && l.Contains(why));
         Assert.Equal(0, game.Requests("GET"));
     }

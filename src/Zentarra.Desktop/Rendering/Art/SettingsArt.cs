@@ -31,8 +31,6 @@ internal static class SettingsArt
         Shadow(x, y, w, h, r, h * 0.1f, h * 0.08f, 0.35f);
         RoundRect(x, y, w, h, r, Rgba(colour.R * 3 / 4, colour.G * 3 / 4, colour.B * 3 / 4));
         RoundRect(x, y, w, h - lip, r, colour);
-        float hx = MathF.Min(r * 0.8f, w * 0.2f);
-        RoundRect(x + hx, y + h * 0.08f, w - 2 * hx, h * 0.28f, h * 0.14f, Rgba(255, 255, 255, 0.2f));
     }
 
     private static void Toggle(float w, float h, bool on)

@@ -12,7 +12,7 @@ internal static class SettingsPopup
 {
     public const string Name = "SettingsPopup";
     public const string MoreGamesPackage = "com.velmora.tovik";
-    private const float Width = 640, Height = 760, RowWidth = 540, RowHeight = 96, CellWidth = 262;
+    private const float Width = 660, Height = 700, RowWidth = 580, RowHeight = 96, CellWidth = 290;
 
     public static void Build(HomeParts parts)
     {
@@ -62,8 +62,8 @@ internal static class SettingsPopup
 
     private static void BuildMusicRow(GameObject popup, Transform panel)
     {
-        var (button, icon, label, toggle) = Row("Music_Button_Click", panel, 110, MusicSwitch.OnLabel);
-        var music = popup.AddComponent(new MusicSwitch { Icon = icon, Label = label, Toggle = toggle });
+        var (button, icon, _, toggle) = Row("Music_Button_Click", panel, 110, "MUSIC");
+        var music = popup.AddComponent(new MusicSwitch { Icon = icon, Toggle = toggle });
         button.AddListener(music.Music_Button_Click);
     }
 

@@ -15,7 +15,10 @@ internal static class HouseAdvertScreen
     {
         var root = UiBuild.Canvas(Name, sortingOrder: 90);
         var t = root.Transform;
-        UiBuild.Dim(t, 0.95f);
+        // Opaque: the advert covers the game, and its backing keeps presses from reaching it.
+        var backing = UiBuild.Box("Backing", t, 0.5f, 0.5f, 0, 0, 0, 0);
+        backing.GetComponent<RectTransform>()!.Stretch();
+        UiBuild.Image(backing, "UI/White", UiTheme.Background, takesPointer: true);
 
         UiBuild.Picture("AdBadge", t, "UI/Pill", -290, 590, 90, 48, UiTheme.Gold);
         UiBuild.Text("AdTag", t, "AD", -290, 592, 90, 48, UiTheme.CaptionSize, UiTheme.Background);

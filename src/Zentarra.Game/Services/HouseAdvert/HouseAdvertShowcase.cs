@@ -16,7 +16,7 @@ public sealed class HouseAdvertShowcase : Behaviour
     private readonly List<(RectTransform Rect, UIText Number, int Start)> bricks = new();
     private readonly List<int> hits = new();
     private RectTransform? ball;
-    private Vector2 position, velocity = new(250, 390);
+    private Vector2 position, velocity = new(340, 560);
     private float halfW, halfH;
 
     internal void Build(Transform stage, float width, float height)
@@ -27,7 +27,7 @@ public sealed class HouseAdvertShowcase : Behaviour
         for (var row = 0; row < Rows; row++)
             for (var col = 0; col < Columns; col++)
             {
-                var start = 2 + (col * 3 + row * 2) % 5;
+                var start = 1 + (col * 3 + row * 2) % 4;
                 var brick = UiBuild.Picture($"Brick{row}{col}", stage, "Bricks/Square", left + col * (BrickW + Gap), halfH - 50 - row * (BrickH + Gap), BrickW, BrickH, RowColours[row]);
                 var number = UiBuild.Text("Number", brick.Transform, start.ToString(), 0, 2, BrickW, BrickH, UiTheme.BodySize);
                 bricks.Add((brick.GameObject.GetComponent<RectTransform>()!, number, start));

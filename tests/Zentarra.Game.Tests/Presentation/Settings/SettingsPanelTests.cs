@@ -74,7 +74,7 @@ public sealed class SettingsPanelTests
         game.Tap(HomeFixture.Object(Home + "Music_Button_Click"));
         Assert.Equal((1, 1), (game.Store.GetInt("Music", 0), game.Store.GetInt("Sound", 0)));
         Assert.False(music.IsPlaying);
-        Assert.Equal(MusicSwitch.OffLabel, GameObject.Find(Home + "Music_Button_Click/Label")!.GetComponent<UIText>()!.Text);
+        Assert.Equal(("UI/MusicOff", "UI/ToggleOff"), (Sprite(Home + "Music_Button_Click/Icon"), Sprite(Home + "Music_Button_Click/Toggle")));
         Assert.Equal(0, game.Store.GetInt("game_sound", 0));   // the effects keep their own setting
 
         game.Tap(HomeFixture.Object(Home + "Music_Button_Click"));
