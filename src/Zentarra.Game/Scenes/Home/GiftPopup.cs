@@ -39,22 +39,24 @@ internal static class GiftPopup
         HomeEffects.Burst("Confetti", gift.Transform, Color.White, "UI/StarIcon", 40);                              // 5
         var animator = gift.AddComponent<Animator>();
         GiftClips.AddTo(animator);
-        gift.AddComponent<Button>().AddListener(() =>
+        var open = gift.AddComponent<Button>();
+        open.AddListener(() =>
         {
             if (animator.CurrentState != HomeScript.GiftOpenState) parts.Home.OpenGift();
         });
+        ButtonClickEvent.GiveTo(open);
         parts.Home.gift = animator;
 
-        var collect = UiBuild.PillButton("CollectBtn", panel, 0, -270, 380, 110, UiTheme.Green, "UI/Gift", "COLLECT", () => { });
-        collect.Interactable = false;
-        collect.RemoveAllListeners();
-        collect.AddListener(() =>
+        Button? collect = null;
+        collect = UiBuild.PillButton("CollectBtn", panel, 0, -270, 380, 110, UiTheme.Green, "UI/Gift", "COLLECT", () =>
         {
-            collect.Interactable = false;
+            // One collection per opening: a second press of the same button pays nothing.
+            collect!.Interactable = false;
             parts.Home.CollectGift();
             SoundScript.Instance?.CoinSound();
             parts.Navigation.ClosePopup(popup);
         });
+        collect.Interactable = false;
         parts.Home.CollectBtn = collect;
     }
 }

@@ -1,3 +1,4 @@
+using Zentarra.Game.Presentation.Sound;
 namespace Zentarra.Game.Scenes.Home;
 
 /// <summary>The start canvas of the very first home visit: the title, the first level and a start button.</summary>
@@ -12,7 +13,7 @@ internal static class StartCanvasBuilder
         UiBuild.Text("Pitch", canvas.Transform, "Aim. Fire a volley. Break every brick.", 0, -110, 660, 50, 32, UiTheme.Muted);
         parts.Home.levelTextfb = UiBuild.Text("levelTextfb", canvas.Transform, "LEVEL 1", 0, -260, 400, 60, 44);
         var start = UiBuild.PillButton("HomeScene1", canvas.Transform, 0, -380, 440, 140, UiTheme.Green, "UI/Play", "START", parts.Navigation.HomeScene1);
-        HomePopup.Clicks(start);
+        ButtonClickEvent.GiveTo(start);
         parts.Home.StartCanvas = canvas;
         parts.Navigation.StartCanvas = canvas;
     }
