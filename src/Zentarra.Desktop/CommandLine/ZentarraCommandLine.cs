@@ -173,7 +173,7 @@ public static class ZentarraCommandLine
         var seed = new Option<int>("--seed") { Description = "Seed of the first game", DefaultValueFactory = _ => Solver.DefaultSeed, HelpName = "S" };
         var file = new Option<string?>("--level-file") { Description = "Play this level text instead of the shipped one", HelpName = "FILE" };
         var trace = new Option<bool>("--trace") { Description = "Write every aim and the board the bot saw to standard error" };
-        var command = new Command("solve", "The bot plays a level headless on the real game and reports one JSON line; exit code 0 when won, 1 when lost")
+        var command = new Command("solve", "The bot plays a level headless on the real game and reports one JSON line; exit code 0 when won, 1 when lost. Touches no data folder: its preferences live in memory")
         {
             level, attempts, seed, file, trace,
         };

@@ -76,10 +76,12 @@ public sealed class SqlitePreferenceStore : PreferenceStore
             failing = true;
             return false;
         }
-        if (failing) Log.Write($"Preferences saved again ({changes.Count} waiting changes written)");
+        if (failing) Log.Write($"Preferences saved again ({Changes(changes.Count)} written)");
         failing = false;
         return true;
     }
+
+    private static string Changes(int count) => count == 1 ? "1 waiting change" : $"{count} waiting changes";
 
     /// <summary>Saves what is still pending (waiting a little longer for a lock), then closes the file.</summary>
     public override void Dispose()
@@ -87,7 +89,7 @@ public sealed class SqlitePreferenceStore : PreferenceStore
         closing = true;
         Commit();
         if (PendingCount > 0)
-            Log.Error($"{PendingCount} preference changes could not be saved before closing ({lastFailureReason})");
+            Log.Error($"{Changes(PendingCount)} could not be saved before closing ({lastFailureReason})");
         database.Dispose();
     }
 }

@@ -1,5 +1,5 @@
-using Zentarra.Game.Presentation.Sound;
 using Zentarra.Game.Meta.Home;
+using Zentarra.Game.Presentation.Sound;
 
 namespace Zentarra.Game.Scenes.Home;
 

@@ -1,4 +1,5 @@
 using Zentarra.Game.Presentation.Sound;
+
 namespace Zentarra.Game.Scenes.Home;
 
 /// <summary>"InitReward": the first-install welcome with its lives, and a once-only coin gift.</summary>

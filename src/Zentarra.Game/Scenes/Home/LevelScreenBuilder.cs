@@ -1,4 +1,6 @@
+using Zentarra.Game.Meta.LevelSelect;
 using Zentarra.Game.Presentation.Sound;
+
 namespace Zentarra.Game.Scenes.Home;
 
 /// <summary>
@@ -26,6 +28,7 @@ internal static class LevelScreenBuilder
         parts.Levels.container = container.Transform;
         var paging = view.AddComponent(new PagingScrollView { Content = container.GetComponent<RectTransform>() });
         parts.Levels.ssr = paging;
+        view.AddComponent(new CurrentLevelMark { container = container.Transform });
         var dots = UiBuild.Box("PageIndicator", t, 0.5f, 0.5f, 0, ViewY - LevelSelectTemplates.PageHeight / 2 - 30, 300, 30);
         dots.AddComponent(new PageIndicator { View = paging, DotSize = 18, Spacing = 32, LitColor = UiTheme.Gold });
     }

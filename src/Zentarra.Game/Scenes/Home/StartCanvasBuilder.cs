@@ -1,4 +1,5 @@
 using Zentarra.Game.Presentation.Sound;
+
 namespace Zentarra.Game.Scenes.Home;
 
 /// <summary>The start canvas of the very first home visit: the title, the first level and a start button.</summary>

@@ -93,4 +93,13 @@ public class LevelSelectTests
         using var game = new HomeFixture(prepare: s => { HomeFixture.Returning(s); s.SetInt("challenge_best_score", best); });
         Assert.Equal(shown, HomeFixture.Levels.high_score_challenge_text!.Text);
     }
+
+    [Fact]
+    public void The_level_to_play_next_is_ringed_on_its_page()
+    {
+        using var game = new HomeFixture(prepare: s => { HomeFixture.Returning(s); s.SetInt("Level", 40); });
+        Open(game);
+        var mark = HomeFixture.Object("LevelView").GetComponent<CurrentLevelMark>()!.Mark;
+        Assert.Same(ButtonOf(40).Transform, mark!.Parent);
+    }
 }
