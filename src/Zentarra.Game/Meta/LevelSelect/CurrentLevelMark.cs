@@ -1,5 +1,6 @@
 using System.Globalization;
 using Zentarra.Game.PlayerData;
+using Zentarra.Game.Presentation.Animations;
 
 namespace Zentarra.Game.Meta.LevelSelect;
 
@@ -11,8 +12,6 @@ public sealed class CurrentLevelMark : Behaviour
 {
     public const string MarkName = "CurrentMark";
     public const string Sprite = "Level/Current";
-    private const float PulseSpeed = 4f;
-    private const float PulseSize = 0.06f;
 
     public Transform? container;
 
@@ -24,9 +23,6 @@ public sealed class CurrentLevelMark : Behaviour
     protected override void Update()
     {
         if (mark == null) Place();
-        if (mark == null) return;
-        var scale = 1 + PulseSize * (0.5f + 0.5f * MathF.Sin(Time.UnscaledTime * PulseSpeed));
-        mark.LocalScale = new Vector3(scale, scale, 1);
     }
 
     private void Place()
@@ -40,6 +36,7 @@ public sealed class CurrentLevelMark : Behaviour
         var ring = new GameObject(MarkName, button);
         ring.AddComponent<RectTransform>().Stretch(-8, -8, -8, -8);
         ring.AddComponent(new Image { Sprite = Sprite });
+        ring.AddComponent<Pulse>();
         mark = ring.Transform;
     }
 }

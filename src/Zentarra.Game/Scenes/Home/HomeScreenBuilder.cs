@@ -1,6 +1,7 @@
 using Zentarra.Game.Meta;
 using Zentarra.Game.Meta.Home;
 using Zentarra.Game.PlayerData;
+using Zentarra.Game.Presentation.Animations;
 
 namespace Zentarra.Game.Scenes.Home;
 
@@ -32,6 +33,7 @@ internal static class HomeScreenBuilder
             parts.Home.GiftInit();
         }).GameObject;
         Caption(giftBtn.Transform, "GIFT");
+        giftBtn.AddComponent(new Pulse { Amount = 0.08f });
         var spinBtn = UiBuild.RoundButton("SpinBtn", t, 0.5f, 0.5f, -220, -270, 150, UiTheme.Orange, "UI/Wheel", parts.Tabs.Spin_Screen_Button).GameObject;
         Caption(spinBtn.Transform, "SPIN");
         parts.Home.GiftBtn = giftBtn;
