@@ -13,6 +13,9 @@ public sealed class Spin : Behaviour
     public const int SkullsPerSpin = 5;
     public const string SpinEndLogPrefix = "Spin end: Label:";
 
+    /// <summary>The winning piece flashes for a moment before the reward panel covers the wheel.</summary>
+    public const float PrizePanelDelay = 0.8f;
+
     public PrizeWheel? wheel;
     public float duration = 0.35f;
     public Ease easeIn = Ease.Flash;
@@ -103,7 +106,7 @@ public sealed class Spin : Behaviour
     {
         if (Reward_Text != null) Reward_Text.Text = PrizeCaptions.Of(piece);
         SetRewardIcon(piece.Icon);
-        ShowPanel();
+        Invoke(ShowPanel, PrizePanelDelay);
     }
 
     /// <summary>The reward panel's picture: child 1 of child 0 of child 0 of the dialogue holder.</summary>
