@@ -11,4 +11,9 @@ click Shop_Btn
 frames 30
 click Start_Convert_Button_02
 frames 10
+expect-active Not_Enough_Panle true
+expect-pref-int Stars 150
+expect-log Not_Enough_Stars
 shot ../exchange-short.png
+wait 1.1
+expect-active Not_Enough_Panle false

@@ -12,4 +12,6 @@ click Shop_Btn
 frames 30
 click Start_Convert_Button_01
 frames 12
+expect-pref-int Stars 160
+expect-pref-int Coin 2340
 shot ../exchange.png

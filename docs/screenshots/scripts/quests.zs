@@ -13,7 +13,11 @@ load HomeScene
 frames 5
 click Quests_Btn
 frames 20
+expect-text Canvas/QuestsPopup/Panel/daily/lvlQuest/Slider/Label 11/10
+expect-text Canvas/QuestsPopup/Panel/daily/starQuest/Slider/Label 26/80
 shot ../quests.png
 click Achived
 frames 10
+expect-active Canvas/QuestsPopup/Panel/achived true
+expect-text Canvas/QuestsPopup/Panel/achived/achiv1/Slider/Label 26/10
 shot ../quests-awards.png

@@ -16,7 +16,14 @@ load HomeScene
 frames 5
 click Ball_Screen_Btn
 frames 30
+expect-text Canvas/Screens/Ball_Screen/ShopManager/Galaxy/Buy/Label InUse
+expect-text Canvas/Screens/Ball_Screen/ShopManager/Hoops/Buy/Label Unlocked
 shot ../shop.png
 click Canvas/Screens/Ball_Screen/ShopManager/Starlet/Buy
 frames 30
+expect-pref-int Coin 1350
+expect-pref-int StarletBuy 1
+expect-pref-text BallType Starlet
+expect-text Canvas/Screens/Ball_Screen/ShopManager/Starlet/Buy/Label InUse
+expect-text Canvas/Screens/Ball_Screen/ShopManager/Galaxy/Buy/Label Unlocked
 shot ../shop-bought.png

@@ -21,6 +21,14 @@ internal static class SolveCommands
                 error.WriteLine($"The level file \"{levelFile}\" {problem}.");
                 return ExitCodes.Error;
             }
+            // What check-levels would say of it, before the bot is set to play it.
+            var problems = LevelText.Validate(text!, levelFile);
+            foreach (var p in problems) error.WriteLine(p);
+            if (problems.Any(static p => !p.IsWarning))
+            {
+                error.WriteLine($"The level file \"{levelFile}\" cannot be played.");
+                return ExitCodes.Error;
+            }
         }
         var result = Solver.Run(level, attempts, seed, text, trace ? error.WriteLine : null);
         output.WriteLine(result.ToJson());

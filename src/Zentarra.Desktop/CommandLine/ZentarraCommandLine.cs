@@ -16,8 +16,10 @@ public static class ZentarraCommandLine
         error ??= Console.Error;
         var root = Build(output, error);
         var parsed = root.Parse(args);
+        GameSession.VerboseLog = parsed.GetValue(Verbose);
         try
         {
+            if (HelpListing.IsRootHelp(parsed, root)) return HelpListing.Write(parsed, root, output, error);
             var code = parsed.Invoke(new InvocationConfiguration { Output = output, Error = error, EnableDefaultExceptionHandler = false });
             // A usage error (System.CommandLine has said what) is not a failed check: 1 stays for those.
             return parsed.Action is ParseErrorAction ? ExitCodes.Error : code;
@@ -29,6 +31,13 @@ public static class ZentarraCommandLine
             return ExitCodes.Error;
         }
     }
+
+    /// <summary>--verbose, on every command: the whole log on the terminal, not only warnings and errors.</summary>
+    private static readonly Option<bool> Verbose = new("--verbose")
+    {
+        Description = "Print every log line on the terminal (standard error), not only warnings and errors; zentarra.log in the data folder always has them all",
+        Recursive = true,
+    };
 
     private static Option<string?> DataDirOption() => new("--data-dir")
     {
@@ -84,7 +93,7 @@ public static class ZentarraCommandLine
         var timeUrl = TimeUrlOption(Zentarra.Game.GameSettings.DefaultTimeUrl);
         var root = new RootCommand("Zentarra: aim, fire a volley of balls and break the numbered bricks before they reach the bottom.")
         {
-            rootDataDir, clock, timeUrl,
+            rootDataDir, clock, timeUrl, Verbose,
         };
         root.SetAction(r => PlayCommand.Run(r.GetValue(rootDataDir), r.GetValue(clock), GameApps.Settings(r.GetValue(timeUrl), Zentarra.Game.GameSettings.DefaultTimeUrl, error), error));
 
@@ -165,12 +174,23 @@ public static class ZentarraCommandLine
 
     private static Command Solve(TextWriter output, TextWriter error)
     {
-        var level = new Argument<int>("N") { Description = "The level to play" };
+        var level = new Argument<int>("N")
+        {
+            Description = $"The level to play, 1 to {LevelGenerator.LevelCount}",
+            CustomParser = result =>
+            {
+                var text = result.Tokens.Count > 0 ? result.Tokens[0].Value : "";
+                if (int.TryParse(text, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var n)
+                    && n is >= 1 and <= LevelGenerator.LevelCount) return n;
+                result.AddError($"N must be a level number from 1 to {LevelGenerator.LevelCount} (got \"{text}\")");
+                return 0;
+            },
+        };
         var attempts = new Option<int>("--attempts") { Description = "Games to play with different seeds; the best is reported", DefaultValueFactory = _ => 1, HelpName = "K" };
         var seed = new Option<int>("--seed") { Description = "Seed of the first game", DefaultValueFactory = _ => Solver.DefaultSeed, HelpName = "S" };
         var file = new Option<string?>("--level-file") { Description = "Play this level text instead of the shipped one", HelpName = "FILE" };
         var trace = new Option<bool>("--trace") { Description = "Write every aim and the board the bot saw to standard error" };
-        var command = new Command("solve", "The bot plays a level headless on the real game and reports one JSON line; exit code 0 when won, 1 when lost")
+        var command = new Command("solve", "The bot plays a level headless on the real game and reports one JSON line; exit code 0 when won, 1 when lost. Touches no data folder: its preferences live in memory")
         {
             level, attempts, seed, file, trace,
         };

@@ -117,6 +117,6 @@ public static class SpriteArt
         Shapes.Rect(-w / 2, -h / 2, w, h, magenta);
         Shapes.Rect(-w / 2, -h / 2, w / 2, h / 2, Color.Black);
         Shapes.Rect(0, 0, w / 2, h / 2, Color.Black);
-        if (reportedMissing.Add(sprite)) Log.Write("Sprite not found: " + sprite);
+        if (reportedMissing.Add(sprite)) Log.Warn("Sprite not found: " + sprite);
     }
 }

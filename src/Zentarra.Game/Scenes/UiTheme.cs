@@ -13,6 +13,8 @@ public static class UiTheme
 
     /// <summary>Panels, badges and banners: a shade lighter than the background.</summary>
     public static readonly Color Panel = Color.FromHex("#1E2A55");
+    /// <summary>Rows, cards and idle tabs laid on a panel: a step lighter again.</summary>
+    public static readonly Color PanelRaised = Color.FromHex("#2A3A72");
 
     public static readonly Color Text = Color.White;
     /// <summary>Captions over a value ("MOVES"): white, a little quieter than the value.</summary>

@@ -80,7 +80,8 @@ internal sealed class PreferenceDatabase : IDisposable
         // Check an existing file read-only first: a read-write connection sets the journal mode and
         // deletes the -wal file when it closes, even on a damaged database, and a refused file must
         // stay exactly as it was (the -wal holds part of the damage, or a newer build's data).
-        if (File.Exists(path) && new FileInfo(path).Length > 0)
+        // An empty main file beside a -wal still holds data: the -wal is checked with it.
+        if (File.Exists(path) && (new FileInfo(path).Length > 0 || File.Exists(path + "-wal")))
         {
             using var inspection = Connect(path, SqliteOpenMode.ReadOnly);
             TranslateCorruption(() =>

@@ -84,6 +84,6 @@ public sealed class DataFolderTests : IDisposable
 
         Assert.True(code == 0, $"exit {code}: {output}{error}");
         Assert.Contains("1 passed, 0 failed", output);
-        Assert.Contains($"Log file \"{disk.Path}/zentarra.log\" cannot be written (", output);
+        Assert.Contains($"Log file \"{disk.Path}/zentarra.log\" cannot be written (", error);
     }
 }

@@ -86,12 +86,13 @@ public class BallShopTests
     }
 
     [Theory]
-    [InlineData("", "Balls/Ball")]
-    [InlineData("Galaxy", "Balls/Galaxy")]
-    [InlineData("Ball3", "Balls/Ball")]
-    public void Level_play_draws_its_balls_with_the_skin_in_use(string ballType, string sprite)
+    [InlineData("", "Balls/Ball", "PlayScene")]
+    [InlineData("Galaxy", "Balls/Galaxy", "PlayScene")]
+    [InlineData("Ball3", "Balls/Ball", "PlayScene")]
+    [InlineData("Candy", "Balls/Candy", ZentarraGame.ChallengeSceneName)]
+    public void Level_play_and_the_challenge_draw_their_balls_with_the_skin_in_use(string ballType, string sprite, string scene)
     {
-        using var play = new Play.PlayFixture("0.0 0.0 0.0 0.0 0.0 1.0\n1\n1", prepare: s => s.SetString("BallType", ballType));
+        using var play = new Play.PlayFixture("0.0 0.0 0.0 0.0 0.0 1.0\n1\n1", prepare: s => s.SetString("BallType", ballType), scene: scene);
         var spawner = Zentarra.Game.Play.Launcher.BallSpawner.Instance!;
         Assert.Equal(sprite, spawner.Ball!.Sprite);
         Assert.Equal(sprite, spawner.FirstBall!.GetComponent<SpriteRenderer>()!.Sprite);

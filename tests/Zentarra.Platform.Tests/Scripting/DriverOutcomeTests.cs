@@ -115,4 +115,18 @@ public sealed class DriverOutcomeTests
         ], game.Driver.Failures);
         Assert.Equal(3, game.Driver.Passed);
     }
+
+    [Fact]
+    public void Expect_log_hears_only_its_own_game_not_lines_written_elsewhere_in_the_process()
+    {
+        using var game = new DriverTestGame();
+        game.Driver.AddCommand("log TEXT", "Writes a log line.", (ctx, _) => Log.Write(ctx.RestOfLine(0)));
+        using var written = new ManualResetEventSlim();
+        // A thread of no game at all (tests beside this one, a library's worker) writes a line.
+        ThreadPool.UnsafeQueueUserWorkItem(_ => { Log.Write("stray"); written.Set(); }, null);
+        Assert.True(written.Wait(TimeSpan.FromSeconds(30)));
+
+        Assert.Equal(1, game.Run("log mine", "expect-log stray", "expect-log mine"));
+        Assert.Equal(["FAIL line 2: expected log line \"stray\", found none among the 1 lines since the previous match"], game.Driver.Failures);
+    }
 }

@@ -102,6 +102,14 @@ internal static class BallArt
     private static void Galaxy(float w, float h)
     {
         float r = Radius(w, h);
+        if (r < 12)
+        {
+            // In play a ball is a few pixels across: the swirl would only smudge, so a violet ball with its glow.
+            Circle(0, 0, r, Rgba(70, 36, 150));
+            Circle(-r * 0.08f, -r * 0.08f, r * 0.8f, Rgba(140, 90, 250));
+            FlatCircle(-r * 0.12f, -r * 0.12f, r * 0.4f, Rgba(235, 210, 255));
+            return;
+        }
         Circle(0, 0, r, Rgba(30, 16, 70));
         Circle(-r * 0.05f, -r * 0.05f, r * 0.9f, Rgba(58, 30, 130));
         Rotated(0, 0, -25);

@@ -53,9 +53,6 @@ public static class GameSoundBank
         return Cache.GetOrAdd(name, _ => new Lazy<AudioClip>(recipe)).Value;
     }
 
-    /// <summary>Builds every clip now (for start-up, so nothing is synthesised mid-game) and returns them by name.</summary>
-    public static IReadOnlyDictionary<string, AudioClip> LoadAll() => Names.ToDictionary(n => n, Get);
-
     /// <summary>Writes every clip as NAME.wav into the directory, creating it if needed; returns the files written.</summary>
     public static IReadOnlyList<string> WriteAll(string directory)
     {

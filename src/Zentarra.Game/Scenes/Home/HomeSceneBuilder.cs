@@ -31,6 +31,7 @@ public static class HomeSceneBuilder
         BuildScreens(parts);
         BuildPopups(parts);
         StartCanvasBuilder.Build(parts);
+        QuitDialogs.Build(parts);
     }
 
     /// <summary>Child 0 of "Canvas": the background, the tab panels and the tab bar.</summary>
@@ -38,9 +39,7 @@ public static class HomeSceneBuilder
     {
         var screens = UiBuild.Element("Screens", parts.Canvas, 0.5f, 0.5f, 0, 0, 0, 0);
         screens.GetComponent<RectTransform>()!.Stretch();
-        var background = UiBuild.Element("Background", screens, 0.5f, 0.5f, 0, 0, 0, 0);
-        background.GetComponent<RectTransform>()!.Stretch();
-        UiBuild.Image(background, "Home/Background", Color.White);
+        Backdrop.Add(screens);
 
         var tabs = parts.Tabs;
         tabs.Challenge_Screen = Panel("Challenge_Screen", screens, -1);
@@ -78,6 +77,5 @@ public static class HomeSceneBuilder
         SettingsPopup.Build(parts);
         QuestsPopupBuilder.Build(parts.Canvas);
         TryBallPanelBuilder.Build(parts.Canvas);
-        QuitDialogs.Build(parts);
     }
 }

@@ -14,8 +14,6 @@ public static class QuestsPopupBuilder
     private const float WindowWidth = 640, WindowHeight = 1000;
     private const float RowWidth = 580, RowHeight = 168, RowGap = 14;
 
-    private static readonly Color InactiveTab = Color.FromHex("#2A3A72");
-
     private sealed record Row(string Name, string Icon, string Title, string Hint, Color? Tint = null);
 
     private static readonly Row[] DailyRows =
@@ -61,7 +59,7 @@ public static class QuestsPopupBuilder
         Tab(window, nameof(QuestHandler.Achived), 150, tabY, "UI/Trophy", "AWARDS", achived, handler.Achived);
 
         var close = UiBuild.IconButton("Close", window, 1, 1, -46, -46, 56, "UI/Close", () => popup.SetActive(false));
-        close.GameObject.AddComponent<ButtonClickEvent>();
+        ButtonClickEvent.GiveTo(close);
         popup.SetActive(false);
         return popup;
     }
@@ -69,8 +67,8 @@ public static class QuestsPopupBuilder
     private static void Tab(Transform window, string name, float x, float y, string icon, string caption, GameObject page, Action show)
     {
         var tab = UiBuild.PillButton(name, window, x, y, 270, 80, UiTheme.Blue, icon, caption, show);
-        tab.GameObject.AddComponent<ButtonClickEvent>();
-        tab.GameObject.AddComponent(new QuestTabLook { page = page, shownColor = UiTheme.Blue, hiddenColor = InactiveTab });
+        ButtonClickEvent.GiveTo(tab);
+        tab.GameObject.AddComponent(new QuestTabLook { page = page, shownColor = UiTheme.Blue, hiddenColor = UiTheme.PanelRaised });
     }
 
     private static GameObject Page(Transform window, string name, Row[] rows, IReadOnlyList<(PlayerData.IntPref Key, int Goal)> goals, int first)
@@ -84,7 +82,7 @@ public static class QuestsPopupBuilder
 
     private static void QuestRow(Transform page, Row row, int goal, float y)
     {
-        var go = UiBuild.Picture(row.Name, page, "UI/Panel", 0, y, RowWidth, RowHeight, Color.FromHex("#2A3A72")).Transform;
+        var go = UiBuild.Picture(row.Name, page, "UI/Panel", 0, y, RowWidth, RowHeight, UiTheme.PanelRaised).Transform;
 
         // Child 0: what the quest asks.
         var info = UiBuild.Box("Info", go, 0.5f, 0.5f, 0, 0, RowWidth, RowHeight).Transform;

@@ -27,7 +27,7 @@ public static class TryBallPanelBuilder
         UiBuild.Text("Subtitle", window, "Free for your next levels – pick one!", 0, 228, 580, 44, UiTheme.BodySize, UiTheme.Muted);
 
         var close = UiBuild.IconButton("Close", window, 1, 1, -46, -46, 56, "UI/Close", () => panel.SetActive(false));
-        close.GameObject.AddComponent<ButtonClickEvent>();
+        ButtonClickEvent.GiveTo(close);
 
         // The choices sit over the window; their manager is a child of the panel, which it closes.
         var skins = TryBallOffer.PickSkins(BallScreenBuilder.BuyButtonName);
@@ -39,7 +39,7 @@ public static class TryBallPanelBuilder
         if (skins.Count > 0) shop.BallType = skins[0];
 
         var play = UiBuild.PillButton(nameof(ShopManager.PurchageBall), panel.Transform, 0, -210, 400, 100, UiTheme.Green, "UI/Play", "PLAY WITH IT", shop.PurchageBall);
-        play.GameObject.AddComponent<ButtonClickEvent>();
+        ButtonClickEvent.GiveTo(play);
 
         canvas.AddComponent(new TryBallOffer { panel = panel });
         panel.SetActive(false);

@@ -1,3 +1,4 @@
+using Zentarra.Game.Scenes.Home;
 using Zentarra.Game.Presentation.Loading;
 
 namespace Zentarra.Game.Scenes.Loading;
@@ -16,9 +17,7 @@ public static class LoadingSceneBuilder
         camera.AddComponent<Camera>();
 
         var canvas = UiBuild.Canvas("Canvas");
-        var art = UiBuild.Element("Background", canvas, 0, 0, 0, 0, 0, 0);
-        art.GetComponent<RectTransform>()!.Stretch();
-        UiBuild.Image(art, "Home/Background", Color.White);
+        Backdrop.Add(canvas);
         UiBuild.Picture("Logo", canvas.Transform, "Home/Logo", 0, 210, 560, 420);
         UiBuild.Text("Title", canvas.Transform, "ZENTARRA", 0, -60, 680, 130, 104, UiTheme.Gold);
         UiBuild.Text("Tagline", canvas.Transform, "aim · bounce · break", 0, -150, 600, 50, 34, UiTheme.Muted);

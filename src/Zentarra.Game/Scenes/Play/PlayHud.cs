@@ -1,4 +1,5 @@
 using Zentarra.Game.Play.Flow;
+using Zentarra.Game.Presentation.Sound;
 namespace Zentarra.Game.Scenes.Play;
 
 /// <summary>
@@ -42,8 +43,8 @@ public static class PlayHud
         UiBuild.Image(notice, "UI/Panel", UiTheme.Panel, takesPointer: true);
         var noticeText = UiBuild.Element("Text", notice, 0.5f, 0.5f, 0, 60, 560, 160);
         UiBuild.Text(noticeText, LoadFailedText, 36, white);
-        UiBuild.PillButton("Claim_Button", notice.Transform, 0, -90, UiTheme.ButtonWidth, UiTheme.ButtonHeight, UiTheme.Blue, "UI/Home", "HOME",
-            static () => GameController.Instance?.Claim());
+        ButtonClickEvent.GiveTo(UiBuild.PillButton("Claim_Button", notice.Transform, 0, -90, UiTheme.ButtonWidth, UiTheme.ButtonHeight, UiTheme.Blue, "UI/Home", "HOME",
+            static () => GameController.Instance?.Claim()));
         notice.SetActive(false);
 
         return new Parts

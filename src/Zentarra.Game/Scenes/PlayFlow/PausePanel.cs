@@ -1,5 +1,6 @@
 using Zentarra.Game.PlayerData;
 using Zentarra.Game.Play.Flow;
+using Zentarra.Game.Presentation.Sound;
 
 namespace Zentarra.Game.Scenes.PlayFlow;
 
@@ -22,11 +23,11 @@ internal static class PausePanel
             Time.TimeScale = 1;
             controller.RePlay();
         });
-        UiBuild.PillButton("Home_Button", panel, 0, -190, UiTheme.ButtonWidth, UiTheme.ButtonHeight, UiTheme.Blue, "UI/Home", "HOME", () =>
+        ButtonClickEvent.GiveTo(UiBuild.PillButton("Home_Button", panel, 0, -190, UiTheme.ButtonWidth, UiTheme.ButtonHeight, UiTheme.Blue, "UI/Home", "HOME", () =>
         {
             Time.TimeScale = 1;
             controller.Claim();
-        });
+        }));
         return (() =>
         {
             if (!GameController.GameStarted) return;

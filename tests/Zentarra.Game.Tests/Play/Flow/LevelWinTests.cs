@@ -151,4 +151,16 @@ public class LevelWinTests
         game.Controller.Get_X2_Coins_Reward();
         Assert.Equal(coins + extra, game.Store.GetInt("Coin", 0));
     }
+
+    [Fact]
+    public void A_win_into_full_wallets_leaves_them_full_instead_of_wrapping_to_a_debt()
+    {
+        using var game = WinLevel(5, 3, s =>
+        {
+            s.SetInt("Coin", int.MaxValue - 5);
+            s.SetInt("Stars", int.MaxValue);
+        });
+        game.Controller.Get_X2_Coins_Reward();
+        Assert.Equal((int.MaxValue, int.MaxValue), (game.Store.GetInt("Coin", 0), game.Store.GetInt("Stars", 0)));
+    }
 }

@@ -87,6 +87,18 @@ public sealed class LevelFolderCheckTests : IDisposable
         Assert.Equal("... and 200 more problems (300 in all)", lines[^1]);
     }
 
+    [Fact]
+    public void A_problem_line_never_passes_control_characters_or_a_whole_garbage_row_to_the_terminal()
+    {
+        Write("Level1.txt", "1.0\n\u001b]0;owned\u0007\u001b[2J" + new string('x', 5000) + "\n5");
+
+        var line = Assert.Single(LevelFolderCheck.Run(_dir).Lines);
+
+        Assert.StartsWith("Level1.txt:2: multiplier \"?]0;owned??[2Jxxx", line);
+        Assert.DoesNotContain(line, char.IsControl);
+        Assert.Equal(LevelProblem.MaxPrinted, line.Length);
+    }
+
     private static void MakeFifo(string path)
     {
         using var mkfifo = System.Diagnostics.Process.Start("mkfifo", [path]);
