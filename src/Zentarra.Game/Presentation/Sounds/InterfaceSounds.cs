@@ -34,7 +34,7 @@ internal static class InterfaceSounds
             })
             .Add(Tone.WhiteNoise(0.008, Envelope.Percussive(0, 0.002), 0.5f, seed: 23));
         OnePoleFilter.HighPass(buffer, 600);
-        return SoundRecipe.FinishEffect(buffer, SoundNames.WheelTick, 0.45f);
+        return SoundRecipe.FinishEffect(buffer, SoundNames.WheelTick, 0.55f);
     }
 
     /// <summary>A soft rising pop, rounder than the click.</summary>

@@ -50,7 +50,7 @@ internal static class SpinScreenBuilder
 
         var ribbon = UiBuild.Picture("TitleRibbon", t, "UI/Ribbon", 0, 560, 460, 96, UiTheme.Orange);
         UiBuild.Text("Title", ribbon.Transform, "PRIZE WHEEL", 0, 6, 420, 80, UiTheme.HeadingSize);
-        HomePopup.Clicks(UiBuild.RoundButton("Close", t, 0.5f, 0.5f, 300, 560, 84, UiTheme.Pink, "UI/Close", () => screen.SetActive(false)));
+        ButtonClickEvent.GiveTo(UiBuild.RoundButton("Close", t, 0.5f, 0.5f, 300, 560, 84, UiTheme.Pink, "UI/Close", () => screen.SetActive(false)));
         UiBuild.RoundButton("Daily_Reward_Button", t, 0.5f, 0.5f, -300, 560, 84, UiTheme.Blue, "UI/Calendar", spinScreen.Daily_Reward_Button);
 
         var stars = UiBuild.WalletChip("StarWallet", "Stars", t, 0.5f, 0.5f, -200, 455, 240, 70, "UI/StarIcon");
@@ -135,7 +135,7 @@ internal static class SpinScreenBuilder
         UiBuild.Picture("Icon", badge.Transform, "UI/Coin", 0, 0, 130, 130, Color.White);
         UiBuild.Text("Title", card.Transform, "YOU WON!", 0, 215, 440, 60, UiTheme.HeadingSize, UiTheme.Gold);
         panel.Reward_Text = UiBuild.Text("Reward_Text", card.Transform, "", 0, -100, 440, 70, UiTheme.TitleSize);
-        HomePopup.Clicks(UiBuild.PillButton("Collect", card.Transform, 0, -195, 300, 96, UiTheme.Green, "GREAT!", panel.HidePanel));
+        ButtonClickEvent.GiveTo(UiBuild.PillButton("Collect", card.Transform, 0, -195, 300, 96, UiTheme.Green, "GREAT!", panel.HidePanel));
         var rect = root.GetComponent<RectTransform>()!;
         root.Transform.LocalScale = Vector3.Zero;
         return rect;
@@ -151,8 +151,8 @@ internal static class SpinScreenBuilder
         UiBuild.Text("Spins", card, "Wheel panel spins:", -40, 80, 400, 50, UiTheme.BodySize, UiTheme.Muted);
         panel.LeftSpin_Text = UiBuild.Text("LeftSpin_Text", card, "0", 170, 80, 100, 50, UiTheme.BodySize);
         UiBuild.Text("Hint", card, "Trade 5 skulls for one more", 0, 10, 500, 50, UiTheme.BodySize);
-        HomePopup.Clicks(UiBuild.PillButton("BuyMoreSpin", card, 0, -90, 340, 96, UiTheme.Blue, "TRADE 5", panel.BuyMoreSpin));
-        HomePopup.Clicks(UiBuild.RoundButton("Close", card, 0.5f, 0.5f, 250, 200, 76, UiTheme.Pink, "UI/Close", panel.CloseNoMoreSpinPopUp));
+        ButtonClickEvent.GiveTo(UiBuild.PillButton("BuyMoreSpin", card, 0, -90, 340, 96, UiTheme.Blue, "TRADE 5", panel.BuyMoreSpin));
+        ButtonClickEvent.GiveTo(UiBuild.RoundButton("Close", card, 0.5f, 0.5f, 250, 200, 76, UiTheme.Pink, "UI/Close", panel.CloseNoMoreSpinPopUp));
         popup.SetActive(false);
         return popup;
     }
