@@ -90,6 +90,12 @@ public sealed class RunSession
     // Daily_B_Script
     internal Meta.Wheel.Daily_B_Script? Daily_B_ScriptInstance;
 
+    // DailyBonus: the claim countdown lives for the run, across scene loads
+    internal float DailyBonusTotalTime;
+
+    // Time_t_01_script … Time_t_07_script, by day (index 0 unused)
+    internal readonly Meta.Calendar.DayClock?[] CalendarClocks = new Meta.Calendar.DayClock?[8];
+
     // TryBallOffer
     internal int TryBallOfferHomeVisits;
     internal bool TryBallOfferOffered;

@@ -11,7 +11,7 @@ internal static class DriveCommand
     /// <summary>Far beyond any script a person writes; a bound so that a wrong file cannot fill the memory.</summary>
     public const int MaxScriptBytes = 1 << 20;
 
-    public static int Run(string script, bool window, string? dataDirectory, GameSettings settings, TextWriter output, TextWriter error)
+    public static int Run(string script, bool window, string? dataDirectory, Zentarra.Game.GameSettings settings, TextWriter output, TextWriter error)
     {
         if (!BoundedTextFile.TryRead(script, MaxScriptBytes, out var text, out var problem))
         {

@@ -60,8 +60,11 @@ internal sealed class GameSettingsOptions
         command.Add(market);
     }
 
-    /// <summary>The run's settings; an environment variable that makes no sense is said on <paramref name="error"/> and the default kept.</summary>
-    public GameSettings Read(ParseResult result, TextWriter error)
+    /// <summary>
+    /// The run's settings: <paramref name="given"/> (the network time check's) with these three; an
+    /// environment variable that makes no sense is said on <paramref name="error"/> and the default kept.
+    /// </summary>
+    public GameSettings Read(ParseResult result, GameSettings given, TextWriter error)
     {
         var url = result.GetValue(configUrl);
         if (string.IsNullOrWhiteSpace(url))
@@ -85,7 +88,7 @@ internal sealed class GameSettingsOptions
         }
         GameSettings.TryParseAdverts(advertText, out var fill, out _);
         GameSettings.TryParseMarket(result.GetValue(market), out var chosen, out _);
-        return GameSettings.None with
+        return given with
         {
             ConfigUrl = string.IsNullOrWhiteSpace(url) ? ConfigAddress.Default : url.Trim(),
             AdvertFill = fill,

@@ -11,7 +11,7 @@ namespace Zentarra.Desktop.CommandLine;
 internal static class PlayCommand
 {
     /// <param name="clockSetting">The --clock setting, already checked; none plays on the computer's clock.</param>
-    public static int Run(string? dataDirectory, ClockSetting? clockSetting, GameSettings settings, TextWriter error)
+    public static int Run(string? dataDirectory, ClockSetting? clockSetting, Zentarra.Game.GameSettings settings, TextWriter error)
     {
         using var session = GameSession.Open(dataDirectory, GameSession.DefaultFolder.Player, error);
         if (session == null) return ExitCodes.AlreadyRunning;

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using Zentarra.Game.PlayerData;
 using Zentarra.Game.Presentation.Sound;
 using Zentarra.Game.Services;
@@ -6,20 +7,77 @@ using Zentarra.Game.Services;
 namespace Zentarra.Game.Meta.Wheel;
 
 /// <summary>
-/// The spin screen's advert side, until the prize wheel's own screen replaces this file: the video
-/// button, the extra spin it earns, and the button's return when no video was ready.
+/// The spin screen: both counters of "Spinner", five spins for 50 stars, a spin for a video, and
+/// the seven-day calendar, which opens by itself once a run while one of its days is due.
 /// </summary>
 public sealed class Daily_B_Script : Behaviour
 {
+    public const int SpinsBought = 5;
+    public const int StarsPerPurchase = 50;
+    public const float CalendarDelay = 0.2f;
     public const float AdButtonDelay = 1f;
+    public const string NotEnoughStarsLog = "Not Enough Stars For Spinner";
 
     public static Daily_B_Script? instance { get => RunSession.Current.Daily_B_ScriptInstance; set => RunSession.Current.Daily_B_ScriptInstance = value; }
 
+    public GameObject? Daily_Reward_canvas;
+    public UIText? spin_count_text_1;
+    public UIText? spin_count_text_2;
+    public ParticleEffect? star_reduse_ps;
     public Button? Ad_Button;
 
     protected override void Awake()
     {
-        if (instance == null || !instance.IsAlive) instance = this;
+        if (instance is not { IsAlive: true }) instance = this;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
+
+    protected override void Start() => StartRoutine(OpenCalendarOnce());
+
+    private IEnumerator OpenCalendarOnce()
+    {
+        yield return new WaitForSeconds(CalendarDelay);
+        var sound = SoundManager.instance;
+        if (PlayerKeys.is_reward_available.Get() != 1 || sound == null || sound.isFirstTime) yield break;
+        sound.isFirstTime = true;
+        Daily_Reward_canvas?.SetActive(true);
+    }
+
+    protected override void Update()
+    {
+        var spins = PlayerKeys.Spinner.Get().ToString("00", CultureInfo.InvariantCulture);
+        if (spin_count_text_1 != null) spin_count_text_1.Text = spins;
+        if (spin_count_text_2 != null) spin_count_text_2.Text = spins;
+    }
+
+    public void Daily_Reward_Button()
+    {
+        Daily_Reward_canvas?.SetActive(true);
+        SoundManager.instance?.Button_Click_Sound_Play();
+    }
+
+    public void Close_Button()
+    {
+        Daily_Reward_canvas?.SetActive(false);
+        SoundManager.instance?.Button_Click_Sound_Play();
+    }
+
+    public void Buy_Spin_Button()
+    {
+        if (PlayerKeys.Stars.Get() >= StarsPerPurchase)
+        {
+            PlayerKeys.Stars.Set(PlayerKeys.Stars.Get() - StarsPerPurchase);
+            PlayerKeys.Spinner.Add(SpinsBought);
+            star_reduse_ps?.Play();
+            SoundManager.instance?.Game_Win_Sound_Play();
+            return;
+        }
+        Log.Write(NotEnoughStarsLog);
+        SoundManager.instance?.Wrong_Sound_Play();
     }
 
     public void WatchVideo_Button()
