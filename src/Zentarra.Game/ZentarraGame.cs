@@ -6,6 +6,7 @@ using Zentarra.Game.Scenes.Loading;
 using Zentarra.Game.Scenes.Challenge;
 using Zentarra.Game.Scenes.Play;
 using Zentarra.Game.Scenes.Templates;
+using Zentarra.Game.Services.HouseAdvert;
 using Zentarra.Platform.Hosting;
 
 namespace Zentarra.Game;
@@ -21,11 +22,19 @@ public static class ZentarraGame
     public const string PlaySceneName = "PlayScene";
     public const string ChallengeSceneName = "ChallengeScene";
 
-    /// <summary>A fresh description of the game for one host.</summary>
-    public static GameApp CreateApp()
+    /// <summary>A fresh description of the game for one host; <paramref name="settings"/> are the run's (none: no network time check).</summary>
+    public static GameApp CreateApp(GameSettings? settings = null)
     {
-        // The sound manager and the music live for the whole run, from its first scene on.
-        var app = new GameApp { Started = static _ => SoundObjects.Ensure() };
+        var app = new GameApp
+        {
+            Started = host =>
+            {
+                host.Session<RunSession>().Settings = settings ?? GameSettings.None;
+                // The sound manager and the music live for the whole run, from its first scene on.
+                SoundObjects.Ensure();
+                HouseAdvertPlayer.Connect(host);
+            },
+        };
         app.AddScene(GameModes.Loading.BuildIndex, LoadingSceneName, LoadingSceneBuilder.Build);
         app.AddScene(GameModes.Home.BuildIndex, HomeSceneName, HomeSceneBuilder.Build);
         app.AddScene(GameModes.Launcher.BuildIndex, LauncherSceneName, LauncherSceneBuilder.Build);

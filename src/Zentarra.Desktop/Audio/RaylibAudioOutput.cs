@@ -25,11 +25,11 @@ public sealed class RaylibAudioOutput : IAudioOutput, IDisposable
         {
             Raylib.InitAudioDevice();
             if (Raylib.IsAudioDeviceReady()) return new RaylibAudioOutput();
-            Log.Write("No audio device could be opened; the game plays without sound");
+            Log.Warn("No audio device could be opened; the game plays without sound");
         }
         catch (Exception e)
         {
-            Log.Write($"No audio device could be opened ({FailureReason.Of(e)}); the game plays without sound");
+            Log.Warn($"No audio device could be opened ({FailureReason.Of(e)}); the game plays without sound");
         }
         return null;
     }

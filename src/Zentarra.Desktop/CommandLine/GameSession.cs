@@ -33,6 +33,12 @@ internal sealed class GameSession : IDisposable
     }
 
     /// <summary>
+    /// Every log line on the terminal too (--verbose); otherwise only warnings and errors reach it.
+    /// Set once from the command line, before a session opens.
+    /// </summary>
+    public static bool VerboseLog { get; set; }
+
+    /// <summary>
     /// Opens the run's data folder, or returns null after saying on <paramref name="error"/> that
     /// another run of the game owns it (the caller exits with <see cref="ExitCodes.AlreadyRunning"/>).
     /// </summary>
@@ -56,10 +62,10 @@ internal sealed class GameSession : IDisposable
             error.WriteLine($"Zentarra is already running with the data folder \"{directory}\": close that copy first, or give this one another folder with --data-dir.");
             return null;
         }
-        var sinks = HostLogSinks.Install(directory);
+        var sinks = HostLogSinks.Install(directory, VerboseLog);
         Log.Write(AppVersion.LogLine(directory));
         if (outcome == DataFolderLock.Outcome.Unavailable)
-            Log.Write($"Data folder \"{directory}\" cannot be locked ({lockProblem}); another copy of the game on it would not be noticed");
+            Log.Warn($"Data folder \"{directory}\" cannot be locked ({lockProblem}); another copy of the game on it would not be noticed");
         return new GameSession(directory, folderLock, sinks, PreferenceStoreOpener.Open(directory));
     }
 
@@ -72,7 +78,7 @@ internal sealed class GameSession : IDisposable
         }
         catch (Exception e)
         {
-            Log.Write($"Could not write the preferences on quit: {e.Message}");
+            Log.Error($"Could not write the preferences on quit: {e.Message}");
         }
         logSinks.Dispose();
         folderLock?.Dispose();

@@ -12,9 +12,18 @@ internal static class LevelCommands
         return exitCode;
     }
 
-    public static int Generate(string directory, int seed, TextWriter output)
+    public static int Generate(string directory, int seed, TextWriter output, TextWriter error)
     {
-        var written = LevelGenerator.WriteAll(directory, seed);
+        IReadOnlyList<string> written;
+        try
+        {
+            written = LevelGenerator.WriteAll(directory, seed);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            error.WriteLine($"The level files cannot be written to \"{directory}\": {e.Message}");
+            return ExitCodes.Error;
+        }
         output.WriteLine($"Wrote {written.Count} level files to {Path.GetFullPath(directory)} (seed {seed})");
         return ExitCodes.Success;
     }

@@ -17,8 +17,19 @@ internal static class SolveCommands
         string? text = null;
         if (levelFile != null)
         {
-            if (!File.Exists(levelFile)) { error.WriteLine($"No level file {levelFile}"); return ExitCodes.Error; }
-            text = File.ReadAllText(levelFile);
+            if (!LevelFile.TryRead(levelFile, out text, out var problem))
+            {
+                error.WriteLine($"The level file \"{levelFile}\" {problem}.");
+                return ExitCodes.Error;
+            }
+            // What check-levels would say of it, before the bot is set to play it.
+            var problems = LevelText.Validate(text!, levelFile);
+            foreach (var p in problems) error.WriteLine(p);
+            if (problems.Any(static p => !p.IsWarning))
+            {
+                error.WriteLine($"The level file \"{levelFile}\" cannot be played.");
+                return ExitCodes.Error;
+            }
         }
         var result = Solver.Run(level, attempts, seed, text, trace ? error.WriteLine : null);
         output.WriteLine(result.ToJson());
@@ -29,6 +40,18 @@ internal static class SolveCommands
     public static int Report(string outFile, string? levelDir, int attempts, int seed, int jobs, TextWriter output, TextWriter error)
     {
         var directory = levelDir ?? LevelFolderCheck.ShippedDirectory;
+        // Both checked before the first level is solved: a report that cannot be written is known
+        // at once, not after every level has been played.
+        if (!Directory.Exists(directory))
+        {
+            error.WriteLine($"The level folder \"{directory}\" does not exist.");
+            return ExitCodes.Error;
+        }
+        if (ReportFileProblem(outFile) is { } problem)
+        {
+            error.WriteLine($"The report cannot be written to \"{outFile}\": {problem}");
+            return ExitCodes.Error;
+        }
         var levels = Enumerable.Range(1, LevelGenerator.LevelCount).ToList();
         var results = new SolveResult?[levels.Count + 1];
         var clock = Stopwatch.StartNew();
@@ -46,15 +69,41 @@ internal static class SolveCommands
         var rows = levels.Select(level =>
         {
             var file = Path.Combine(directory, $"Level{level}.txt");
-            LevelText.TryParse(File.Exists(file) ? File.ReadAllText(file) : "", file, out var data, out _);
+            LevelText.TryParse(LevelFile.TryRead(file, out var text, out _) ? text : "", file, out var data, out _);
             return (level, data, results[level]!);
         }).ToList();
         var header = $"Made by `zentarra level-report` ({attempts} attempts per level, seed {seed}): the bot plays every shipped level headless on the real game, aiming from what it sees.";
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(outFile))!);
-        File.WriteAllText(outFile, LevelReport.Write(rows, header));
+        try
+        {
+            File.WriteAllText(outFile, LevelReport.Write(rows, header));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            error.WriteLine($"The report cannot be written to \"{outFile}\": {e.Message}");
+            return ExitCodes.Error;
+        }
         var won = rows.Count(r => r.Item3.Won);
         error.WriteLine($"{won} of {rows.Count} won; report written to {outFile} in {clock.Elapsed.TotalSeconds:0} s");
         return won == rows.Count ? ExitCodes.Success : ExitCodes.Failure;
+    }
+
+    /// <summary>Why the report file cannot be written, found by opening it for writing (and removing it again when it was not there).</summary>
+    private static string? ReportFileProblem(string outFile)
+    {
+        var path = Path.GetFullPath(outFile);
+        if (Directory.Exists(path)) return "it is a folder";
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            var existed = File.Exists(path);
+            using (new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write)) { }
+            if (!existed) File.Delete(path);
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return e.Message;
+        }
     }
 
     /// <summary>One level on hosts of its own; whatever goes wrong is that level's error, and the report goes on.</summary>
@@ -62,8 +111,9 @@ internal static class SolveCommands
     {
         try
         {
-            if (!File.Exists(file)) return Failed(level, seed, $"no level file {file}");
-            return Solver.Run(level, attempts, seed, File.ReadAllText(file));
+            if (!File.Exists(file) && !Directory.Exists(file)) return Failed(level, seed, $"no level file {file}");
+            if (!LevelFile.TryRead(file, out var text, out var problem)) return Failed(level, seed, $"the level file {file} {problem}");
+            return Solver.Run(level, attempts, seed, text);
         }
         catch (Exception e)
         {

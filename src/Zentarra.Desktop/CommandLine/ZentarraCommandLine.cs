@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Invocation;
 using Zentarra.Platform.Device;
 using Zentarra.Desktop.Rendering;
 using Zentarra.Game.Play.Levels;
@@ -14,8 +15,29 @@ public static class ZentarraCommandLine
         output ??= Console.Out;
         error ??= Console.Error;
         var root = Build(output, error);
-        return root.Parse(args).Invoke(new InvocationConfiguration { Output = output, Error = error });
+        var parsed = root.Parse(args);
+        GameSession.VerboseLog = parsed.GetValue(Verbose);
+        try
+        {
+            if (HelpListing.IsRootHelp(parsed, root)) return HelpListing.Write(parsed, root, output, error);
+            var code = parsed.Invoke(new InvocationConfiguration { Output = output, Error = error, EnableDefaultExceptionHandler = false });
+            // A usage error (System.CommandLine has said what) is not a failed check: 1 stays for those.
+            return parsed.Action is ParseErrorAction ? ExitCodes.Error : code;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Each command words its own files' errors; this catches what slips past them, as one line.
+            error.WriteLine($"zentarra: {e.Message}");
+            return ExitCodes.Error;
+        }
     }
+
+    /// <summary>--verbose, on every command: the whole log on the terminal, not only warnings and errors.</summary>
+    private static readonly Option<bool> Verbose = new("--verbose")
+    {
+        Description = "Print every log line on the terminal (standard error), not only warnings and errors; zentarra.log in the data folder always has them all",
+        Recursive = true,
+    };
 
     private static Option<string?> DataDirOption() => new("--data-dir")
     {
@@ -49,21 +71,40 @@ public static class ZentarraCommandLine
         return option;
     }
 
+    /// <summary>--time-url: the web server whose "date" header the network time check reads.</summary>
+    private static Option<string?> TimeUrlOption(string defaultText) => new("--time-url")
+    {
+        Description = $"Web address (http or https) whose \"date\" response header the home screen's network time check reads (default: ${Zentarra.Game.GameSettings.TimeUrlVariable}, else {defaultText})",
+        HelpName = "URL",
+        Validators =
+        {
+            result =>
+            {
+                var text = result.Tokens.Count > 0 ? result.Tokens[0].Value : "";
+                if (!Zentarra.Game.GameSettings.TryResolveTimeUrl(text, null, null, out _, out var problem)) result.AddError($"--time-url: {problem}");
+            },
+        },
+    };
+
     private static RootCommand Build(TextWriter output, TextWriter error)
     {
         var rootDataDir = DataDirOption();
         var clock = ClockOption();
+        var timeUrl = TimeUrlOption(Zentarra.Game.GameSettings.DefaultTimeUrl);
         var root = new RootCommand("Zentarra: aim, fire a volley of balls and break the numbered bricks before they reach the bottom.")
         {
-            rootDataDir, clock,
+            rootDataDir, clock, timeUrl, Verbose,
         };
-        root.SetAction(r => PlayCommand.Run(r.GetValue(rootDataDir), r.GetValue(clock), error));
+        var rootSettings = new GameSettingsOptions();
+        rootSettings.AddTo(root);
+        root.SetAction(r => PlayCommand.Run(r.GetValue(rootDataDir), r.GetValue(clock),
+            rootSettings.Read(r, GameApps.Settings(r.GetValue(timeUrl), Zentarra.Game.GameSettings.DefaultTimeUrl, error), error), error));
 
         var drive = Drive(output, error);
         root.Add(drive);
         root.Add(Shoot(output, error));
         root.Add(CheckLevels(output));
-        root.Add(GenerateLevels(output));
+        root.Add(GenerateLevels(output, error));
         root.Add(Solve(output, error));
         root.Add(LevelReport(output, error));
         root.Add(ArtSheet());
@@ -79,11 +120,15 @@ public static class ZentarraCommandLine
         var script = new Argument<string>("SCRIPT") { Description = "The script file: one command per line, '#' starts a comment" };
         var window = new Option<bool>("--window") { Description = "Run in the window (needed for `shot`) instead of headless" };
         var dataDir = ToolDataDirOption();
+        var timeUrl = TimeUrlOption("none: scripts ask no server");
         var command = new Command("drive", "Run a scripted session and check what it expects; exit code 0 when nothing failed, 1 on failures, 2 on an error")
         {
-            script, window, dataDir,
+            script, window, dataDir, timeUrl,
         };
-        command.SetAction(r => DriveCommand.Run(r.GetValue(script)!, r.GetValue(window), r.GetValue(dataDir), output, error));
+        var settings = new GameSettingsOptions();
+        settings.AddTo(command);
+        command.SetAction(r => DriveCommand.Run(r.GetValue(script)!, r.GetValue(window), r.GetValue(dataDir),
+            settings.Read(r, GameApps.Settings(r.GetValue(timeUrl), null, error), error), output, error));
         return command;
     }
 
@@ -103,7 +148,9 @@ public static class ZentarraCommandLine
         {
             scene, file, frames, seed, dataDir,
         };
-        command.SetAction(r => ShootCommand.Run(r.GetValue(scene)!, r.GetValue(file)!, r.GetValue(frames), r.GetValue(seed), r.GetValue(dataDir), output, error));
+        var settings = new GameSettingsOptions();
+        settings.AddTo(command);
+        command.SetAction(r => ShootCommand.Run(r.GetValue(scene)!, r.GetValue(file)!, r.GetValue(frames), r.GetValue(seed), r.GetValue(dataDir), settings.Read(r, Zentarra.Game.GameSettings.None, error), output, error));
         return command;
     }
 
@@ -119,7 +166,7 @@ public static class ZentarraCommandLine
         return command;
     }
 
-    private static Command GenerateLevels(TextWriter output)
+    private static Command GenerateLevels(TextWriter output, TextWriter error)
     {
         var dir = new Argument<string>("DIR") { Description = "Folder to write Level1.txt … Level250.txt into" };
         var seed = new Option<int>("--seed")
@@ -129,18 +176,29 @@ public static class ZentarraCommandLine
             HelpName = "S",
         };
         var command = new Command("generate-levels", "Write the game's level texts from a seed") { dir, seed };
-        command.SetAction(r => LevelCommands.Generate(r.GetValue(dir)!, r.GetValue(seed), output));
+        command.SetAction(r => LevelCommands.Generate(r.GetValue(dir)!, r.GetValue(seed), output, error));
         return command;
     }
 
     private static Command Solve(TextWriter output, TextWriter error)
     {
-        var level = new Argument<int>("N") { Description = "The level to play" };
+        var level = new Argument<int>("N")
+        {
+            Description = $"The level to play, 1 to {LevelGenerator.LevelCount}",
+            CustomParser = result =>
+            {
+                var text = result.Tokens.Count > 0 ? result.Tokens[0].Value : "";
+                if (int.TryParse(text, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var n)
+                    && n is >= 1 and <= LevelGenerator.LevelCount) return n;
+                result.AddError($"N must be a level number from 1 to {LevelGenerator.LevelCount} (got \"{text}\")");
+                return 0;
+            },
+        };
         var attempts = new Option<int>("--attempts") { Description = "Games to play with different seeds; the best is reported", DefaultValueFactory = _ => 1, HelpName = "K" };
         var seed = new Option<int>("--seed") { Description = "Seed of the first game", DefaultValueFactory = _ => Solver.DefaultSeed, HelpName = "S" };
         var file = new Option<string?>("--level-file") { Description = "Play this level text instead of the shipped one", HelpName = "FILE" };
         var trace = new Option<bool>("--trace") { Description = "Write every aim and the board the bot saw to standard error" };
-        var command = new Command("solve", "The bot plays a level headless on the real game and reports one JSON line; exit code 0 when won, 1 when lost")
+        var command = new Command("solve", "The bot plays a level headless on the real game and reports one JSON line; exit code 0 when won, 1 when lost. Touches no data folder: its preferences live in memory")
         {
             level, attempts, seed, file, trace,
         };

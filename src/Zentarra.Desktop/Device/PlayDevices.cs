@@ -20,7 +20,7 @@ internal static class PlayDevices
     {
         var running = Stopwatch.StartNew();
         var clock = new SettableLocalClock(DateTime.Now, () => running.Elapsed);
-        if (!setting.ApplyTo(clock)) Log.Write("The --clock step runs past the end of the calendar; the computer's time is used");
+        if (!setting.ApplyTo(clock)) Log.Warn("The --clock step runs past the end of the calendar; the computer's time is used");
         else Log.Write($"The local clock starts at {clock.Now:yyyy'-'MM'-'dd'T'HH':'mm':'ss} (--clock)");
         return clock;
     }

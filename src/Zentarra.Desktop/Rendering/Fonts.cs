@@ -36,7 +36,7 @@ public static class Fonts
         if (IsLoaded) return;
         if (!File.Exists(FilePath))
         {
-            Log.Write("Font not found, using the built-in font: " + FilePath);
+            Log.Warn("Font not found, using the built-in font: " + FilePath);
             UseDefault();
             return;
         }
@@ -55,7 +55,7 @@ public static class Fonts
         if (!Raylib.IsFontValid(f) || f.Texture.Id == Raylib.GetFontDefault().Texture.Id)
         {
             Unload();
-            Log.Write("Font could not be read, using the built-in font: " + FilePath);
+            Log.Warn("Font could not be read, using the built-in font: " + FilePath);
             UseDefault();
             return false;
         }
@@ -168,16 +168,6 @@ public static class Fonts
             DrawLines(text, new Rectangle(area.X, area.Y + d, area.Width, area.Height), size, shade, align);
         }
         DrawLines(text, area, size, color, align);
-    }
-
-    /// <summary>Like <see cref="Draw"/>, shrinking the size so the text fits the rectangle.</summary>
-    public static void DrawFitted(string text, Rectangle area, float maxSize, Color color, TextAlign align = TextAlign.Center, bool shadow = false)
-    {
-        Vector2 m = Measure(text, maxSize);
-        float fit = 1f;
-        if (m.X > area.Width && m.X > 0) fit = area.Width / m.X;
-        if (m.Y * fit > area.Height && m.Y > 0) fit = area.Height / m.Y;
-        Draw(text, area, maxSize * fit, color, align, shadow);
     }
 
     private static void DrawLines(string text, Rectangle area, float size, Color color, TextAlign align)

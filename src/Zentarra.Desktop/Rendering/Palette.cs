@@ -7,7 +7,6 @@ public static class Palette
 {
     public static readonly Color Background = new(16, 22, 48, 255);
     public static readonly Color BackgroundLight = new(27, 36, 72, 255);
-    public static readonly Color Field = new(21, 29, 60, 255);
     public static readonly Color Text = new(255, 255, 255, 255);
     public static readonly Color TextDim = new(160, 172, 210, 255);
     public static readonly Color Gold = new(255, 200, 40, 255);
@@ -18,7 +17,6 @@ public static class Palette
     public static readonly Color Purple = new(150, 90, 240, 255);
     public static readonly Color Orange = new(255, 140, 45, 255);
     public static readonly Color Pink = new(245, 85, 160, 255);
-    public static readonly Color Slate = new(70, 82, 120, 255);
 
     // One colour per hit digit, cool for few hits warming up toward many.
     private static readonly Color[] brickColors =

@@ -25,8 +25,11 @@ public static class SpriteArt
         PowerArt.Register(Add);
         MetaArt.Register(Add);
         EffectArt.Register(Add);
+        ShopArt.Register(Add);
         HomeArt.Register(Add);
         HomeIconArt.Register(Add);
+        WheelArt.Register(Add);
+        SettingsArt.Register(Add);
     }
 
     private static void Add(string name, SpriteDrawer drawer)
@@ -115,6 +118,6 @@ public static class SpriteArt
         Shapes.Rect(-w / 2, -h / 2, w, h, magenta);
         Shapes.Rect(-w / 2, -h / 2, w / 2, h / 2, Color.Black);
         Shapes.Rect(0, 0, w / 2, h / 2, Color.Black);
-        if (reportedMissing.Add(sprite)) Log.Write("Sprite not found: " + sprite);
+        if (reportedMissing.Add(sprite)) Log.Warn("Sprite not found: " + sprite);
     }
 }

@@ -34,7 +34,7 @@ public static class SpriteSheetPreview
         "Balls/Ball", "Bricks/Square", "Board/Wall", "GradientWhite", "UI/Pill", "UI/Round", "UI/Panel",
         "UI/BarFill", "UI/White", "UI/Pause", "UI/Play", "UI/Home", "UI/Replay", "UI/Next", "UI/Video",
         "UI/Return", "UI/SpeedUp", "UI/Close", "Power/Ball", "Power/Hammer", "Power/Rocket", "Power/Line",
-        "Power/Block", "Sound/on", "Sound/off", "Fx/Particle", "Fx/Spark",
+        "Power/Block", "Sound/on", "Sound/off", "Sound/iconon", "Sound/iconoff", "Fx/Particle", "Fx/Spark",
     };
 
     public static void Render(string pngPath)
@@ -128,8 +128,8 @@ public static class SpriteSheetPreview
         }
         SpriteArt.DrawCentred("Balls/Ball", to.X, to.Y, 16, 16, 0, new Color(255, 255, 255, 110));
         SpriteArt.DrawCentred("Balls/Ball", from.X, from.Y, 16, 16, 0, Color.White);
-        SpriteArt.DrawCentred("Balls/Ball3", from.X + 70, from.Y - 10, 16, 16, 0, Color.White);
-        SpriteArt.DrawCentred("Balls/Ball5", from.X + 110, from.Y - 24, 16, 16, 0, Color.White);
+        SpriteArt.DrawCentred("Balls/Cherry", from.X + 70, from.Y - 10, 16, 16, 0, Color.White);
+        SpriteArt.DrawCentred("Balls/Sun", from.X + 110, from.Y - 24, 16, 16, 0, Color.White);
         SpriteArt.Draw("Board/Block", new Rectangle(left, top + 156, 580, 12), 0, Color.White);
 
         // Buttons, power-up bar and progress bar.

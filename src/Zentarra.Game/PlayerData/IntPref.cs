@@ -19,7 +19,10 @@ public sealed class IntPref
 
     public void Set(int value) => Prefs.SetInt(Key, value);
 
-    /// <summary>Adds to the stored value at once and returns the new value.</summary>
+    /// <summary>
+    /// Adds to the stored value at once and returns the new value: the one way a wallet, stock or
+    /// counter changes (<see cref="Rewards.AddReward(int, string)"/> is this with a log line).
+    /// </summary>
     public int Add(int amount)
     {
         var sum = SaturatingAdd(Get(), amount);

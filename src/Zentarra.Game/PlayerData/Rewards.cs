@@ -8,9 +8,8 @@ public sealed class Rewards
     /// <summary>Adds <paramref name="reward"/> (negative to spend) to the key <paramref name="rewardType"/> and logs "key : value".</summary>
     public static void AddReward(int reward, string rewardType)
     {
-        var key = new IntPref(rewardType);
-        key.Add(reward);
-        Log.Write(rewardType + " : " + key.Get().ToString(CultureInfo.InvariantCulture));
+        var value = new IntPref(rewardType).Add(reward);
+        Log.Write(rewardType + " : " + value.ToString(CultureInfo.InvariantCulture));
     }
 
     /// <summary>The same, for a key of the key table.</summary>

@@ -65,7 +65,7 @@ public sealed partial class PowerScript : Behaviour
     private static void GrantFirstRunStock()
     {
         if (PlayerKeys.InitPower.Get() != 0) return;
-        foreach (var p in PowerUp.All) Prefs.SetInt(p.StockKey, p.Stock + PowerUp.FirstRunGrant);
+        foreach (var p in PowerUp.All) new IntPref(p.StockKey).Add(PowerUp.FirstRunGrant);
         PlayerKeys.InitPower.Set(1);
     }
 
@@ -109,10 +109,9 @@ public sealed partial class PowerScript : Behaviour
 
     private void BuyPack(PowerUp p)
     {
-        var coins = PlayerKeys.Coin.Get();
-        if (coins >= p.PackPrice)
+        if (PlayerKeys.Coin.Get() >= p.PackPrice)
         {
-            PlayerKeys.Coin.Set(coins - p.PackPrice);
+            PlayerKeys.Coin.Add(-p.PackPrice);
             Rewards.AddReward(PowerUp.PackSize, p.StockKey);
             ButtonChild(p, PurchaseBurstChild)?.GetComponentInChildren<ParticleEffect>(includeInactive: true)?.Play();
             ButtonChild(p, EmptyStockBadgeChild)?.SetActive(false);
@@ -128,7 +127,7 @@ public sealed partial class PowerScript : Behaviour
     private static void CountFirstUse(PowerUp p)
     {
         if (Prefs.GetInt(p.FirstUseKey, 0) != 0) return;
-        PlayerKeys.UsedProps.Set(PlayerKeys.UsedProps.Get() + 1);
+        PlayerKeys.UsedProps.Add(1);
         Prefs.SetInt(p.FirstUseKey, 1);
     }
 

@@ -8,7 +8,7 @@ public static partial class UiBuild
     {
         var go = new GameObject("Dim", parent);
         go.AddComponent<RectTransform>().Stretch();
-        return Image(go, "UI/Dim", new Color(1, 1, 1, alpha), takesPointer: true);
+        return Image(go, "UI/Dim", DimTint(alpha), takesPointer: true);
     }
 
     /// <summary>A rounded panel in the theme's panel colour; it catches presses, so none fall through it.</summary>
@@ -24,7 +24,7 @@ public static partial class UiBuild
     {
         var go = new GameObject(name, canvas.Transform);
         go.AddComponent<RectTransform>().Stretch();
-        Image(go, "UI/Dim", new Color(0, 0, 0, 0.6f), takesPointer: true);
+        Image(go, "UI/Dim", DimTint(UiTheme.DimAlpha), takesPointer: true);
         return go;
     }
 
@@ -40,6 +40,9 @@ public static partial class UiBuild
         var panel = Panel(screen.Transform, 0, y, w, h);
         return new Modal(screen, dim, panel.Transform);
     }
+
+    /// <summary>The dimmer's picture is the shade itself; the tint only sets how much of it shows.</summary>
+    private static Color DimTint(float alpha) => new(1, 1, 1, alpha);
 
     /// <summary>The parts of a popup made by <see cref="Popup"/>.</summary>
     public sealed record Modal(GameObject Screen, Image Dimmer, Transform Panel);

@@ -13,6 +13,8 @@ public static class UiTheme
 
     /// <summary>Panels, badges and banners: a shade lighter than the background.</summary>
     public static readonly Color Panel = Color.FromHex("#1E2A55");
+    /// <summary>Rows, cards and idle tabs laid on a panel: a step lighter again.</summary>
+    public static readonly Color PanelRaised = Color.FromHex("#2A3A72");
 
     public static readonly Color Text = Color.White;
     /// <summary>Captions over a value ("MOVES"): white, a little quieter than the value.</summary>
@@ -25,6 +27,7 @@ public static class UiTheme
     public static readonly Color Blue = Color.FromHex("#3D8BFF");
     public static readonly Color Orange = Color.FromHex("#FF8A3D");
     public static readonly Color Pink = Color.FromHex("#F2557A");
+    public static readonly Color Purple = Color.FromHex("#8E4BD6");
 
     /// <summary>How much a modal's dimmer darkens what lies below it.</summary>
     public const float DimAlpha = 0.72f;

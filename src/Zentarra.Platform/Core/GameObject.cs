@@ -55,16 +55,6 @@ public sealed class GameObject
         root.GameObject.SurvivesSceneLoads = true;
     }
 
-    internal bool SurvivesByAncestry
-    {
-        get
-        {
-            for (var t = Transform; t != null; t = t.Parent)
-                if (t.GameObject.SurvivesSceneLoads) return true;
-            return false;
-        }
-    }
-
     public bool ActiveSelf => activeSelf;
     public bool ActiveInHierarchy => activeInHierarchy;
 

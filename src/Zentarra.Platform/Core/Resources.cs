@@ -22,7 +22,7 @@ public static class Resources
         var file = Path.Combine(host.Options.ResourceRoot, path + ".txt");
         if (!File.Exists(file) && !Directory.Exists(file)) return null;
         if (BoundedTextFile.TryRead(file, MaxTextBytes, out var read, out var problem)) return read;
-        Log.Write($"Resource \"{path}\" ({file}) {problem}");
+        Log.Warn($"Resource \"{path}\" ({file}) {problem}");
         return null;
     }
 }

@@ -10,7 +10,7 @@ public abstract class AddressOpener : IAddressOpener
         var refusal = OpenableAddress.Refusal(address);
         if (refusal != null)
         {
-            Log.Write($"Refused to open {OpenableAddress.ForLog(address)}: {refusal}");
+            Log.Warn($"Refused to open {OpenableAddress.ForLog(address)}: {refusal}");
             return false;
         }
         try
@@ -19,7 +19,7 @@ public abstract class AddressOpener : IAddressOpener
         }
         catch (Exception e)
         {
-            Log.Write($"Could not open {address}: {e.Message}");
+            Log.Warn($"Could not open {address}: {e.Message}");
             return false;
         }
         Log.Write($"Opened {address}");

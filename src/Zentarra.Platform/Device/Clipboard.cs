@@ -24,12 +24,12 @@ public static class Clipboard
         }
         catch (Exception e)
         {
-            Log.Write($"The clipboard could not be read: {e.Message}");
+            Log.Warn($"The clipboard could not be read: {e.Message}");
             return "";
         }
         if (text == null) return "";
         if (text.Length <= MaxLength) return text;
-        Log.Write($"The clipboard text is too long ({text.Length} characters, at most {MaxLength}); it was not pasted");
+        Log.Warn($"The clipboard text is too long ({text.Length} characters, at most {MaxLength}); it was not pasted");
         return "";
     }
 
@@ -39,7 +39,7 @@ public static class Clipboard
         ArgumentNullException.ThrowIfNull(text);
         if (text.Length > MaxLength)
         {
-            Log.Write($"The text is too long to copy ({text.Length} characters, at most {MaxLength})");
+            Log.Warn($"The text is too long to copy ({text.Length} characters, at most {MaxLength})");
             return false;
         }
         var board = Board;
@@ -50,7 +50,7 @@ public static class Clipboard
         }
         catch (Exception e)
         {
-            Log.Write($"The clipboard could not be written: {e.Message}");
+            Log.Warn($"The clipboard could not be written: {e.Message}");
             return false;
         }
     }

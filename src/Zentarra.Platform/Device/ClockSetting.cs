@@ -46,16 +46,17 @@ public readonly record struct ClockSetting
         setting = default;
         error = "";
         var body = text[1..];
-        var unit = body.Length > 0 && char.IsAsciiLetter(body[^1]) ? body[^1] : 's';
-        var digits = body.Length > 0 && char.IsAsciiLetter(body[^1]) ? body[..^1] : body;
-        long secondsPerUnit = unit switch { 's' => 1, 'm' => 60, 'h' => 3600, 'd' => 86400, _ => 0 };
-        if (secondsPerUnit == 0 || digits.Length == 0 || digits.Length > 12 || !digits.All(char.IsAsciiDigit)
-            || long.Parse(digits, CultureInfo.InvariantCulture) * secondsPerUnit > MaxStepSeconds)
+        var hasUnit = body.Length > 0 && char.IsAsciiLetter(body[^1]);
+        var digits = hasUnit ? body[..^1] : body;
+        long secondsPerUnit = (hasUnit ? body[^1] : 's') switch { 's' => 1, 'm' => 60, 'h' => 3600, 'd' => 86400, _ => 0 };
+        // Twelve digits of days is already past the calendar; the bound keeps the product from overflowing.
+        var count = digits.Length is > 0 and <= 12 && digits.All(char.IsAsciiDigit) ? long.Parse(digits, CultureInfo.InvariantCulture) : -1;
+        if (secondsPerUnit == 0 || count < 0 || count * secondsPerUnit > MaxStepSeconds)
         {
             error = $"a clock step must be + and a whole number with s, m, h or d (such as +1d), not '{text}'";
             return false;
         }
-        setting = new ClockSetting(null, TimeSpan.FromSeconds(long.Parse(digits, CultureInfo.InvariantCulture) * secondsPerUnit));
+        setting = new ClockSetting(null, TimeSpan.FromSeconds(count * secondsPerUnit));
         return true;
     }
 

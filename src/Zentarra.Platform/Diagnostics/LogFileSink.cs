@@ -48,7 +48,7 @@ public sealed class LogFileSink : IDisposable
             notice = WriteWaiting();
         }
         // Outside the lock: the notice comes back here through the log and waits with the rest.
-        if (notice != null) Log.Write(notice);
+        if (notice != null) Log.Warn(notice);
     }
 
     public void Dispose()

@@ -135,6 +135,9 @@ public sealed class GameHost : IDisposable
     /// <summary>This run's web requests, made when first used.</summary>
     public WebService Web => web ??= new WebService(Inbox, Options.Web);
 
+    /// <summary>Web requests started and not yet handed to the loop (without making the web service).</summary>
+    public int WebRequestsInFlight => web?.InFlight ?? 0;
+
     public bool IsFocused { get; private set; } = true;
 
     /// <summary>The pointer and keys for the next frame; the window host or the driver writes it.</summary>
@@ -161,7 +164,6 @@ public sealed class GameHost : IDisposable
 
     public IReadOnlyList<GameObject> Roots => roots;
     public IReadOnlyList<GameObject> AllObjects => objects;
-    public int BehaviourCount => behaviours.Count;
 
     public void AddTicker(IFrameTicker ticker) => tickers.Add(ticker);
 
@@ -313,7 +315,7 @@ public sealed class GameHost : IDisposable
     {
         var inner = ex is System.Reflection.TargetInvocationException { InnerException: { } ie } ? ie : ex;
         var name = b.IsAlive || b.removed ? SafeName(b) : "?";
-        Log.Write($"Error in {b.GetType().Name}.{call} on '{name}': {inner.GetType().Name}: {inner.Message}");
+        Log.Error($"Error in {b.GetType().Name}.{call} on '{name}': {inner.GetType().Name}: {inner.Message}");
         Console.Error.WriteLine(inner);
     }
 
@@ -365,7 +367,7 @@ public sealed class GameHost : IDisposable
         try { scene.Build(); }
         catch (Exception ex)
         {
-            Log.Write($"Error building scene '{scene.Name}': {ex.GetType().Name}: {ex.Message}");
+            Log.Error($"Error building scene '{scene.Name}': {ex.GetType().Name}: {ex.Message}");
             Console.Error.WriteLine(ex);
         }
         EndConstruct(created);
@@ -597,7 +599,7 @@ public sealed class GameHost : IDisposable
     public void Dispose()
     {
         try { Store.Commit(); }
-        catch (Exception ex) { Log.Write($"Could not write the preferences on quit: {ex.Message}"); }
+        catch (Exception ex) { Log.Error($"Could not write the preferences on quit: {ex.Message}"); }
         web?.Dispose();
         if (ambient.Value == this) ambient.Value = null;
     }

@@ -29,7 +29,7 @@ public sealed class MainLoopInbox
             try { work(); }
             catch (Exception ex)
             {
-                Log.Write($"Error in work handed to the main loop: {ex.GetType().Name}: {ex.Message}");
+                Log.Error($"Error in work handed to the main loop: {ex.GetType().Name}: {ex.Message}");
                 Console.Error.WriteLine(ex);
             }
         }

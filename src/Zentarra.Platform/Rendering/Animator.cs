@@ -22,8 +22,6 @@ public sealed class Animator : Behaviour
         return this;
     }
 
-    public bool HasState(string name) => states.ContainsKey(name);
-
     public void Play(string state)
     {
         if (!states.TryGetValue(state, out var c)) return;
@@ -36,9 +34,6 @@ public sealed class Animator : Behaviour
     public void SetFloat(string name, float value) => parameters[name] = value;
 
     public float GetFloat(string name) => parameters.TryGetValue(name, out var v) ? v : 0f;
-
-    /// <summary>Seconds since the current state began.</summary>
-    public float StateTime => clock;
 
     protected internal override void Update()
     {

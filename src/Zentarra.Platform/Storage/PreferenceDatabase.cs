@@ -41,10 +41,47 @@ internal sealed class PreferenceDatabase : IDisposable
     /// </summary>
     public static PreferenceDatabase Open(string path)
     {
+        try
+        {
+            return OpenFile(path);
+        }
+        catch (SqliteException e) when ((e.SqliteErrorCode & 0xFF) == SqliteErrorCodes.CannotOpen && OnReadOnlyMedia(path))
+        {
+            // A WAL file on read-only media cannot make its shared-memory file; with no -wal beside
+            // it, nothing can change it either, so it is read as immutable.
+            return OpenImmutable(path);
+        }
+    }
+
+    private static bool OnReadOnlyMedia(string path) =>
+        File.Exists(path) && !File.Exists(path + "-wal") && !File.Exists(path + "-shm");
+
+    private static PreferenceDatabase OpenImmutable(string path)
+    {
+        var connection = Connect(new Uri(Path.GetFullPath(path)).AbsoluteUri + "?immutable=1", SqliteOpenMode.ReadOnly);
+        try
+        {
+            TranslateCorruption(() =>
+            {
+                CheckIntegrity(connection);
+                if (!IsEmpty(connection)) CheckLayout(connection);
+            });
+            return new PreferenceDatabase(connection) { IsReadOnly = true };
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    private static PreferenceDatabase OpenFile(string path)
+    {
         // Check an existing file read-only first: a read-write connection sets the journal mode and
         // deletes the -wal file when it closes, even on a damaged database, and a refused file must
         // stay exactly as it was (the -wal holds part of the damage, or a newer build's data).
-        if (File.Exists(path) && new FileInfo(path).Length > 0)
+        // An empty main file beside a -wal still holds data: the -wal is checked with it.
+        if (File.Exists(path) && (new FileInfo(path).Length > 0 || File.Exists(path + "-wal")))
         {
             using var inspection = Connect(path, SqliteOpenMode.ReadOnly);
             TranslateCorruption(() =>

@@ -66,6 +66,6 @@ public abstract class PreferenceStore : IPreferenceStore
     {
         // Labels read the store every frame: one line per key is enough to find the fault.
         if (kindMismatchesLogged.Add(key))
-            Log.Write($"Preference \"{key}\" holds {stored}, not {asked}; the default is used");
+            Log.Warn($"Preference \"{key}\" holds {stored}, not {asked}; the default is used");
     }
 }

@@ -20,7 +20,7 @@ public static class PreferenceStoreOpener
         }
         catch (Exception e)
         {
-            Log.Write($"Data folder \"{dataDirectory}\" cannot be used ({FailureReason.Of(e)}); {InMemoryNotice}");
+            Log.Warn($"Data folder \"{dataDirectory}\" cannot be used ({FailureReason.Of(e)}); {InMemoryNotice}");
             return new MemoryPreferenceStore();
         }
 
@@ -33,7 +33,7 @@ public static class PreferenceStoreOpener
         catch (PreferenceDatabaseNewerLayoutException e)
         {
             // Not damage: an older build must leave a newer build's progress exactly as it is.
-            Log.Write($"Preference file \"{path}\" has {FailureReason.Of(e)}; it is left untouched and {InMemoryNotice}");
+            Log.Warn($"Preference file \"{path}\" has {FailureReason.Of(e)}; it is left untouched and {InMemoryNotice}");
             return new MemoryPreferenceStore();
         }
         catch (Exception e) { return CannotOpen(path, e); }
@@ -45,10 +45,10 @@ public static class PreferenceStoreOpener
         }
         catch (Exception e)
         {
-            Log.Write($"Preference file \"{path}\" is damaged ({damage}) and could not be moved aside ({FailureReason.Of(e)}); {InMemoryNotice}");
+            Log.Warn($"Preference file \"{path}\" is damaged ({damage}) and could not be moved aside ({FailureReason.Of(e)}); {InMemoryNotice}");
             return new MemoryPreferenceStore();
         }
-        Log.Write($"Preference file \"{path}\" is damaged ({damage}); moved aside to \"{aside}\", starting with fresh preferences");
+        Log.Warn($"Preference file \"{path}\" is damaged ({damage}); moved aside to \"{aside}\", starting with fresh preferences");
 
         try
         {
@@ -62,7 +62,7 @@ public static class PreferenceStoreOpener
     private static MemoryPreferenceStore CannotOpen(string path, Exception e)
     {
         // Not damage (locked, no permission, disk error, missing native library): leave the file be.
-        Log.Write($"Preference file \"{path}\" cannot be opened ({FailureReason.Of(e)}); {InMemoryNotice}");
+        Log.Warn($"Preference file \"{path}\" cannot be opened ({FailureReason.Of(e)}); {InMemoryNotice}");
         return new MemoryPreferenceStore();
     }
 }

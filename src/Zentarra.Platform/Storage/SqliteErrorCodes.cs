@@ -4,5 +4,6 @@ namespace Zentarra.Platform.Storage;
 internal static class SqliteErrorCodes
 {
     public const int Corrupt = 11;
+    public const int CannotOpen = 14;
     public const int NotADatabase = 26;
 }

@@ -50,7 +50,7 @@ public sealed class SqlitePreferenceStore : PreferenceStore
             throw;
         }
         if (database.IsReadOnly)
-            Log.Write($"Preference file \"{databasePath}\" is read-only; its progress is loaded, but this run's changes are kept in memory and will not be saved");
+            Log.Warn($"Preference file \"{databasePath}\" is read-only; its progress is loaded, but this run's changes are kept in memory and will not be saved");
     }
 
     public string DatabasePath { get; }
@@ -72,14 +72,16 @@ public sealed class SqlitePreferenceStore : PreferenceStore
             lastFailure = clock.GetTimestamp();
             // The host commits every frame; say it once until a save succeeds again.
             if (!failing)
-                Log.Write(FormattableString.Invariant($"Preferences could not be saved ({lastFailureReason}); the changes are kept in memory and saving is tried again every {RetryInterval.TotalSeconds} s"));
+                Log.Error(FormattableString.Invariant($"Preferences could not be saved ({lastFailureReason}); the changes are kept in memory and saving is tried again every {RetryInterval.TotalSeconds} s"));
             failing = true;
             return false;
         }
-        if (failing) Log.Write($"Preferences saved again ({changes.Count} waiting changes written)");
+        if (failing) Log.Write($"Preferences saved again ({Changes(changes.Count)} written)");
         failing = false;
         return true;
     }
+
+    private static string Changes(int count) => count == 1 ? "1 waiting change" : $"{count} waiting changes";
 
     /// <summary>Saves what is still pending (waiting a little longer for a lock), then closes the file.</summary>
     public override void Dispose()
@@ -87,7 +89,7 @@ public sealed class SqlitePreferenceStore : PreferenceStore
         closing = true;
         Commit();
         if (PendingCount > 0)
-            Log.Write($"{PendingCount} preference changes could not be saved before closing ({lastFailureReason})");
+            Log.Error($"{Changes(PendingCount)} could not be saved before closing ({lastFailureReason})");
         database.Dispose();
     }
 }

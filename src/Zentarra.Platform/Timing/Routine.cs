@@ -56,7 +56,7 @@ public sealed class Routine
             }
             catch (Exception ex)
             {
-                Log.Write($"Error in routine of {Owner.GetType().Name} on '{Owner.GameObject.Name}': {ex.GetType().Name}: {ex.Message}");
+                Log.Error($"Error in routine of {Owner.GetType().Name} on '{Owner.GameObject.Name}': {ex.GetType().Name}: {ex.Message}");
                 Console.Error.WriteLine(ex);
                 IsFinished = true;
                 return;

@@ -89,7 +89,7 @@ public sealed class Scheduler(GameClock clock)
             catch (Exception ex)
             {
                 var inner = ex is System.Reflection.TargetInvocationException { InnerException: { } ie } ? ie : ex;
-                Log.Write($"Error in {d.Owner.GetType().Name}.{d.Name} on '{d.Owner.GameObject.Name}': {inner.GetType().Name}: {inner.Message}");
+                Log.Error($"Error in {d.Owner.GetType().Name}.{d.Name} on '{d.Owner.GameObject.Name}': {inner.GetType().Name}: {inner.Message}");
                 Console.Error.WriteLine(inner);
             }
         }

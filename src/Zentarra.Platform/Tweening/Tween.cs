@@ -125,7 +125,7 @@ public sealed class Tween
         catch (Exception ex)
         {
             var inner = ex is System.Reflection.TargetInvocationException { InnerException: { } ie } ? ie : ex;
-            Log.Write($"Error in the completion of a tween on '{transform.GameObject.Name}': {inner.GetType().Name}: {inner.Message}");
+            Log.Error($"Error in the completion of a tween on '{transform.GameObject.Name}': {inner.GetType().Name}: {inner.Message}");
             Console.Error.WriteLine(inner);
         }
     }

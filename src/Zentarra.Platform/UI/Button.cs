@@ -27,7 +27,7 @@ public sealed class Button : Behaviour
             catch (Exception ex)
             {
                 var inner = ex is System.Reflection.TargetInvocationException { InnerException: { } ie } ? ie : ex;
-                Log.Write($"Error in click of '{GameObject.Name}': {inner.GetType().Name}: {inner.Message}");
+                Log.Error($"Error in click of '{GameObject.Name}': {inner.GetType().Name}: {inner.Message}");
                 Console.Error.WriteLine(inner);
             }
         }

@@ -9,7 +9,8 @@ namespace Zentarra.Platform.UI;
 /// <summary>
 /// A window onto pages laid side by side: the children of <see cref="Content"/>, each as large as
 /// the view. Dragging with the pointer scrolls them; on release they glide to a whole page
-/// (<see cref="PageSnap"/>). The wheel over the view and the left and right arrow keys turn one page.
+/// (<see cref="PageSnap"/>). The wheel over the view and the left and right arrow keys (while nothing
+/// covers the view) turn one page.
 /// Nothing happens until <see cref="Begin"/> measures the pages and opens on a page. Only what lies
 /// inside the view is drawn and takes the pointer; a drag that starts on a button of a page scrolls
 /// and does not click it.
@@ -149,9 +150,9 @@ public sealed class PagingScrollView : Behaviour
             GoToPage(CurrentPage + (wheel < 0 ? 1 : -1));
             return;
         }
-        if (!ArrowKeys || !IsOnScreen()) return;
-        if (GameInput.KeyPressed(InputKeys.Right)) GoToPage(CurrentPage + 1);
-        else if (GameInput.KeyPressed(InputKeys.Left)) GoToPage(CurrentPage - 1);
+        if (!ArrowKeys) return;
+        var step = GameInput.KeyPressed(InputKeys.Right) ? 1 : GameInput.KeyPressed(InputKeys.Left) ? -1 : 0;
+        if (step != 0 && IsShownOnTop()) GoToPage(CurrentPage + step);
     }
 
     private bool PressIsOnView() => IsWithinView(EventSystem.Current?.PressTarget);
@@ -165,11 +166,12 @@ public sealed class PagingScrollView : Behaviour
         return false;
     }
 
-    /// <summary>A view slid off the canvas (a tab not shown) takes no keys.</summary>
-    private bool IsOnScreen()
+    /// <summary>A view slid off the canvas (a tab not shown) or covered by a popup takes no keys.</summary>
+    private bool IsShownOnTop()
     {
         var centre = Viewport.ScaledRect.Center;
-        return centre.X >= 0 && centre.X <= Canvas.ReferenceWidth && centre.Y >= 0 && centre.Y <= Canvas.ReferenceHeight;
+        if (centre.X < 0 || centre.X > Canvas.ReferenceWidth || centre.Y < 0 || centre.Y > Canvas.ReferenceHeight) return false;
+        return IsWithinView(EventSystem.Current?.HitTest(Canvas.ToScreen(centre)));
     }
 
     private float WithEdgeResistance(float offset)

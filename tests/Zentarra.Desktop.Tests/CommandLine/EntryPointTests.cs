@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Zentarra.Desktop.CommandLine;
 using Zentarra.Desktop.Tests.Windowing;
 
@@ -10,18 +9,7 @@ public class EntryPointTests : IDisposable
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
-    /// <summary>Runs the built `zentarra` as a separate process, as a person would.</summary>
-    private (int ExitCode, string Output, string Error) Zentarra(params string[] args)
-    {
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "zentarra.dll"));
-        foreach (var a in args) start.ArgumentList.Add(a);
-        using var process = Process.Start(start)!;
-        var output = process.StandardOutput.ReadToEndAsync();
-        var error = process.StandardError.ReadToEndAsync();
-        Assert.True(process.WaitForExit(120_000), "zentarra did not finish");
-        return (process.ExitCode, output.Result, error.Result);
-    }
+    private static (int ExitCode, string Output, string Error) Zentarra(params string[] args) => ZentarraProcess.Run(args);
 
     [WindowFact]
     public void Shoot_saves_a_png_of_the_scene_in_the_window()

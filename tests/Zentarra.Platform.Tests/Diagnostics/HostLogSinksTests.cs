@@ -26,29 +26,52 @@ public sealed class HostLogSinksTests : IDisposable
     }
 
     [Fact]
-    public void A_log_file_that_cannot_be_opened_leaves_the_console()
+    public void A_log_file_that_cannot_be_opened_leaves_the_terminal_with_its_warnings()
     {
         var blocker = folder.File("a-file");
         File.WriteAllText(blocker, "");
         Log.ClearLines();
-        var console = new StringWriter();
-        var previous = Console.Out;
-        Console.SetOut(console);
-        try
+        var terminal = Terminal(() =>
         {
             using var sinks = HostLogSinks.Install(Path.Combine(blocker, "zentarra"));
             Assert.Null(sinks.LogFilePath);
-            Log.Write("Error");
-        }
-        finally
-        {
-            Console.SetOut(previous);
-        }
+            Log.Warn("Sprite not found: Balls/Gold");
+        });
 
         var expected = $"Log file \"{Path.Combine(blocker, "zentarra", "zentarra.log")}\" cannot be opened (";
         Assert.StartsWith(expected, Log.Lines[0]);
         Assert.EndsWith("); logging to the console only", Log.Lines[0]);
-        Assert.Equal([Log.Lines[0], "Error"], console.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
+        Assert.Equal([Log.Lines[0], "Sprite not found: Balls/Gold"], terminal);
+    }
+
+    [Theory]
+    [InlineData(false, new[] { "Sprite not found: Balls/Gold", "Error in Brick.Update on 'bricks': boom" })]
+    [InlineData(true, new[] { "Ball : 1", "Sprite not found: Balls/Gold", "Error in Brick.Update on 'bricks': boom" })]
+    public void The_terminal_gets_warnings_and_errors_unless_verbose_and_the_file_gets_every_line(bool verbose, string[] onTerminal)
+    {
+        var dataDir = Path.Combine(folder.Path, "data-" + verbose);
+        string? file = null;
+        var terminal = Terminal(() =>
+        {
+            using var sinks = HostLogSinks.Install(dataDir, verbose);
+            file = sinks.LogFilePath;
+            Log.Write("Ball : 1");
+            Log.Warn("Sprite not found: Balls/Gold");
+            Log.Error("Error in Brick.Update on 'bricks': boom");
+        });
+        Assert.Equal(onTerminal, terminal);
+        Assert.Equal(["Ball : 1", "Sprite not found: Balls/Gold", "Error in Brick.Update on 'bricks': boom"], ReadShared(file!));
+    }
+
+    /// <summary>The lines a run printed on the terminal (standard error).</summary>
+    private static string[] Terminal(Action run)
+    {
+        var console = new StringWriter();
+        var previous = Console.Error;
+        Console.SetError(console);
+        try { run(); }
+        finally { Console.SetError(previous); }
+        return console.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
     }
 
     private static string[] ReadShared(string path)

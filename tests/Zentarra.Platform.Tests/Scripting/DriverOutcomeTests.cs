@@ -56,6 +56,10 @@ public sealed class DriverOutcomeTests
         { "drag 0 0 1", 1, "usage: drag X1 Y1 X2 Y2 [FRAMES]" },
         { "drag 0 0 1 1 0", 1, "the number of frames must be at least 1, not '0'" },
         { "resource Levels/Level1 no-such-file.txt", 1, "no file" },
+        { "resource Levels/Level1 .", 1, "is a folder, not a file" },
+        { "frames 216001", 1, "the number of frames may be at most 216000" },
+        { "wait 3601", 1, "the time may be at most 3600 seconds" },
+        { "load Home\nuntil never-true 1e9", 2, "the time limit may be at most 3600 seconds" },
         { "load Home\nexpect-text \"Score 12", 2, "a quote is not closed" },
         { "load Home\nshot home.png", 2, "shot needs the game in a window (--window)" },
     };
@@ -110,5 +114,19 @@ public sealed class DriverOutcomeTests
             "FAIL line 7: expected log line \"beta\", found none among the 0 lines since the previous match",
         ], game.Driver.Failures);
         Assert.Equal(3, game.Driver.Passed);
+    }
+
+    [Fact]
+    public void Expect_log_hears_only_its_own_game_not_lines_written_elsewhere_in_the_process()
+    {
+        using var game = new DriverTestGame();
+        game.Driver.AddCommand("log TEXT", "Writes a log line.", (ctx, _) => Log.Write(ctx.RestOfLine(0)));
+        using var written = new ManualResetEventSlim();
+        // A thread of no game at all (tests beside this one, a library's worker) writes a line.
+        ThreadPool.UnsafeQueueUserWorkItem(_ => { Log.Write("stray"); written.Set(); }, null);
+        Assert.True(written.Wait(TimeSpan.FromSeconds(30)));
+
+        Assert.Equal(1, game.Run("log mine", "expect-log stray", "expect-log mine"));
+        Assert.Equal(["FAIL line 2: expected log line \"stray\", found none among the 1 lines since the previous match"], game.Driver.Failures);
     }
 }

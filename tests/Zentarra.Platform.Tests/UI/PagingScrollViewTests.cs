@@ -180,6 +180,13 @@ public sealed class PagingScrollViewTests
 
         Assert.Equal(0, pages.View.CurrentPage);
         Assert.Equal(0, pages.Content.AnchoredPosition.X);
+
+        // A popup over the view takes the wheel and the keys.
+        var popup = new GameObject("Popup", pages.View.Transform.Parent);
+        popup.AddComponent<RectTransform>().Stretch();
+        popup.AddComponent<Image>().RaycastTarget = true;
+        Input(150, -1, InputKeys.Right);
+        Assert.Equal(0, pages.View.CurrentPage);
     }
 
     [Fact]

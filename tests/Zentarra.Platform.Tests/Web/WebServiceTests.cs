@@ -140,4 +140,23 @@ public sealed class WebServiceTests
         Assert.Equal([Environment.CurrentManagedThreadId], calls);
         released.Cancel();
     }
+
+    [Fact]
+    public void Headless_frames_keep_pace_with_the_real_clock_while_a_request_is_out()
+    {
+        using var server = new LoopbackServer(async context =>
+        {
+            await Task.Delay(300);
+            await LoopbackServer.Answer(context, "late but there");
+        });
+        using var game = Game();
+        var runner = new HeadlessRunner(game.Host);
+        var reply = WebRequests.Get(server.Url);
+
+        // A second of game frames is a second of waiting: run flat out, they would be over long before the answer.
+        for (var i = 0; i < 60 && !reply.IsDone; i++) runner.RunFrame();
+
+        Assert.True(reply.Succeeded, reply.ToString());
+        Assert.Equal("late but there", reply.Text);
+    }
 }

@@ -39,7 +39,7 @@ internal static class HomeArt
         var random = new Random(7);
         for (var layer = 0; layer < 3; layer++)
         {
-            float size = m * (0.05f + layer * 0.035f), alpha = 0.08f + layer * 0.07f;
+            float size = m * (0.045f + layer * 0.03f), alpha = 0.07f + layer * 0.05f;
             for (var i = 0; i < 9 - layer * 2; i++)
             {
                 float bx = x + (float)random.NextDouble() * w, by = y + (float)random.NextDouble() * h;
@@ -166,12 +166,14 @@ internal static class HomeArt
         RoundRect(x, y, w, h * 0.06f, 0, Rgba(120, 150, 255, 0.25f));
     }
 
+    /// <summary>The selected tab's backing: a bright rounded plate with a lighter top and a glowing edge.</summary>
     private static void TabGlow(float w, float h)
     {
         float x = -w / 2, y = -h / 2, r = MathF.Min(w, h) * 0.28f;
-        RoundRect(x, y, w, h, r, Rgba(255, 255, 255, 0.28f));
-        RoundRect(x + 3, y + 3, w - 6, h - 6, r * 0.9f, Rgba(255, 255, 255, 0.5f));
-        RoundRect(x, y + h * 0.86f, w, h * 0.14f, h * 0.07f, Color.White);
+        Shadow(x, y, w, h, r, h * 0.08f, h * 0.04f, 0.35f);
+        RoundRect(x, y, w, h, r, Rgba(214, 150, 20));
+        RoundRect(x, y, w, h * 0.94f, r, Color.White);
+        RoundRect(x + w * 0.1f, y + h * 0.06f, w * 0.8f, h * 0.3f, r * 0.6f, Own(Rgba(255, 255, 255, 0.35f)));
     }
 
     /// <summary>The title ribbon of a popup: a banner with folded ends.</summary>

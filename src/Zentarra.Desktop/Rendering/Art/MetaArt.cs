@@ -17,8 +17,9 @@ internal static class MetaArt
         add("Level/s2", (w, h) => LevelStars(w, h, 2));
         add("Level/s3", (w, h) => LevelStars(w, h, 3));
         add("Level/Lock", LevelLocked);
-        add("Sound/on", SoundOn);
-        add("Sound/off", SoundOff);
+        add("Level/Current", LevelCurrent);
+        add("Sound/iconon", SoundOn);
+        add("Sound/iconoff", SoundOff);
         add("DailyBonus/active", DailyActive);
     }
 
@@ -37,6 +38,14 @@ internal static class MetaArt
             Star(x, y + lift, r, r * 0.5f, i < lit ? Rgba(255, 202, 40) : Rgba(16, 84, 84));
             if (i < lit) Star(x - r * 0.1f, y + lift - r * 0.15f, r * 0.45f, r * 0.2f, Rgba(255, 236, 140));
         }
+    }
+
+    /// <summary>The ring round the level to be played next: a gold outline with a soft glow.</summary>
+    private static void LevelCurrent(float w, float h)
+    {
+        float s = MathF.Min(w, h), x = -w / 2, y = -h / 2, r = s * 0.22f;
+        RoundRectOutline(x, y, w, h, r, s * 0.09f, Rgba(255, 200, 60, 0.35f));
+        RoundRectOutline(x + s * 0.03f, y + s * 0.03f, w - s * 0.06f, h - s * 0.06f, r * 0.9f, s * 0.045f, Rgba(255, 214, 70));
     }
 
     private static void LevelLocked(float w, float h)
@@ -58,7 +67,7 @@ internal static class MetaArt
         SoftTriangle(new Vector2(-s * 0.3f, 0), new Vector2(s * 0.02f, -s * 0.34f), new Vector2(s * 0.02f, s * 0.34f), s * 0.035f, Color.White);
     }
 
-    private static void SoundOn(float w, float h)
+    internal static void SoundOn(float w, float h)
     {
         float s = MathF.Min(w, h);
         Speaker(s);
@@ -67,7 +76,7 @@ internal static class MetaArt
         Ring(s * 0.0f, 0, s * 0.32f, s * 0.32f + t, Color.White, -48, 48);
     }
 
-    private static void SoundOff(float w, float h)
+    internal static void SoundOff(float w, float h)
     {
         float s = MathF.Min(w, h);
         Speaker(s);

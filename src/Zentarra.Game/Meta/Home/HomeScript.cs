@@ -65,10 +65,21 @@ public sealed partial class HomeScript : Behaviour
         SpinBtn?.SetActive(!offered);
     }
 
+    private int shownLives = int.MinValue;
+    private int shownCoins = int.MinValue;
+
+    // Read from the store every frame; a new text is made only when the number moved.
     private void RefreshWallets()
     {
-        if (lifeTxt != null) lifeTxt.Text = PlayerKeys.Life.Get().ToString(CultureInfo.InvariantCulture);
-        if (coinTxt != null) coinTxt.Text = PlayerKeys.Coin.Get().ToString(CultureInfo.InvariantCulture);
+        Show(lifeTxt, PlayerKeys.Life.Get(), ref shownLives);
+        Show(coinTxt, PlayerKeys.Coin.Get(), ref shownCoins);
+    }
+
+    private static void Show(UIText? label, int value, ref int shown)
+    {
+        if (label == null || (value == shown && label.Text.Length > 0)) return;
+        shown = value;
+        label.Text = value.ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>Closes every home popup (the children after the first of "Canvas").</summary>

@@ -12,18 +12,18 @@ public static class LevelLoadCheck
     {
         if (text == null)
         {
-            Log.Write($"Level \"{resource}\" could not be loaded: the resource is missing");
+            Log.Warn($"Level \"{resource}\" could not be loaded: the resource is missing");
             return false;
         }
         // Checked before parsing: whatever the text came from, a board beyond any playable one is
         // not built (it would take the game down with it).
         if (text.Length > LevelFile.MaxBytes)
         {
-            Log.Write($"Level \"{resource}\" could not be loaded: the text is {text.Length} characters long, a level may have at most {LevelFile.MaxBytes}");
+            Log.Warn($"Level \"{resource}\" could not be loaded: the text is {text.Length} characters long, a level may have at most {LevelFile.MaxBytes}");
             return false;
         }
         if (LevelText.TryParse(text, resource, out _, out var problems)) return true;
-        Log.Write($"Level \"{resource}\" could not be loaded: {problems[0]}");
+        Log.Warn($"Level \"{resource}\" could not be loaded: {problems.First(static p => !p.IsWarning)}");
         return false;
     }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Zentarra.Game.Play.Levels;
 
 namespace Zentarra.Game.Play.Board;
 
@@ -11,7 +12,7 @@ internal static class LevelTextReader
 {
     public static (int Mult, int Moves) Numbers(string text)
     {
-        var lines = text.Split('\n');
+        var lines = LevelText.WithoutFinalLineBreak(text).Split('\n');
         var n = lines.Length;
         return (int.Parse(lines[n - 2], NumberStyles.Integer, CultureInfo.InvariantCulture),
                 int.Parse(lines[n - 1], NumberStyles.Integer, CultureInfo.InvariantCulture));
@@ -20,7 +21,7 @@ internal static class LevelTextReader
     /// <summary>Each non-empty cell (not "0.0"), trimmed, with its column and row, top row first.</summary>
     public static void Cells(string text, Action<string, int, int> cell)
     {
-        var lines = text.Split('\n');
+        var lines = LevelText.WithoutFinalLineBreak(text).Split('\n');
         for (var y = 0; y <= lines.Length - 3; y++)
         {
             var cells = lines[y].Split(' ');

@@ -143,9 +143,9 @@ public sealed class GameController : Behaviour
         var level = PlayerKeys.Level.Get();
         var won = UIManager.star;
         if (lvlTxt != null) lvlTxt.Text = "LEVEL " + level;
-        if (PlayerKeys.StarsOfBracket(level) is { } bracket) AddTo(bracket.Key, won);
+        PlayerKeys.StarsOfBracket(level)?.Add(won);
         PlayerKeys.Star(level).Set(won);
-        AddTo(PlayerKeys.ToatalStar.Key, won);
+        PlayerKeys.ToatalStar.Add(won);
 
         // A brick that touched the bottom while the last bricks broke raised the fail panel too:
         // the cleared board wins.
@@ -171,10 +171,10 @@ public sealed class GameController : Behaviour
         var coins = CoinsFor(starsWon);
         var coinLabel = CoinLabel();
         if (coinLabel != null) coinLabel.Text = coins.ToString();
-        AddTo(PlayerKeys.Coin.Key, coins);
+        PlayerKeys.Coin.Add(coins);
         if (starsWon >= 2)
         {
-            AddTo(PlayerKeys.Stars.Key, starsWon);
+            PlayerKeys.Stars.Add(starsWon);
             star_collect_ps?.Play();
         }
         currunt_star_value = starsWon;
@@ -200,7 +200,7 @@ public sealed class GameController : Behaviour
     {
         var coins = CoinsFor(currunt_star_value);
         if (coins == 0) return;
-        AddTo(PlayerKeys.Coin.Key, coins);
+        PlayerKeys.Coin.Add(coins);
         coin_collect_ps?.Play();
         SoundManager.instance?.Game_Win_Sound_Play();
     }
@@ -340,6 +340,4 @@ public sealed class GameController : Behaviour
         BrickSpawner.Instance?.loadFailedNotice?.SetActive(false);
         allLevelsDone?.SetActive(true);
     }
-
-    private static void AddTo(string key, int amount) => Prefs.SetInt(key, Prefs.GetInt(key) + amount);
 }

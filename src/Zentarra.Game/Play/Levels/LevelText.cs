@@ -10,17 +10,22 @@ namespace Zentarra.Game.Play.Levels;
 /// single spaces. A cell is "0.0" (empty) or h.k: hit digit 1-9, '.', kind digit with a template.
 /// </summary>
 /// <remarks>
-/// Stricter than the board builder on purpose, so that a shipped level never depends on what the
-/// builder happens to tolerate: a cell must be exactly three characters with '.' as separator, and
-/// a blank row line is refused (it splits into one empty cell). A row may end in a carriage return,
-/// and both numbers may carry a sign and surrounding white space.
+/// What the board builder reads is accepted: one line break after the move limit (editors write
+/// one), characters after a cell's third ignored, any separator character, rows longer than the
+/// field (a warning: a cell beyond the walls is built where no ball reaches it). What would build no
+/// playable board is refused with its reason: a blank row line (it splits into one empty cell), an
+/// empty cell, a hit digit that is not 1 to 9, a kind without a template, a bad number line. A row
+/// may end in a carriage return, and both numbers may carry a sign and surrounding white space.
 /// </remarks>
 public static class LevelText
 {
     /// <summary>Columns 0 to 10 lie between the walls (x = 1.2·column − 6).</summary>
     public const int Columns = 11;
 
-    /// <summary>Parses a level; on any problem returns false and no level, so nothing half-built is used.</summary>
+    /// <summary>The text without its one final line break, if it has one: the move limit is the last line either way.</summary>
+    public static string WithoutFinalLineBreak(string text) => text.EndsWith('\n') ? text[..^1] : text;
+
+    /// <summary>Parses a level; on any error returns false and no level, so nothing half-built is used. Warnings leave it usable.</summary>
     public static bool TryParse(
         string text, string name,
         [NotNullWhen(true)] out LevelData? level,
@@ -63,10 +68,18 @@ public static class LevelText
 
     private static LevelData? Read(string text, string name, List<LevelProblem> problems)
     {
-        var lines = text.Split('\n');
+        var lines = WithoutFinalLineBreak(text).Split('\n');
         if (lines.Length < 2)
         {
             problems.Add(new(name, 1, null, null, "fewer than 2 lines: the multiplier and move limit lines are missing"));
+            return null;
+        }
+
+        // Read on, a blank last line would make the move limit a multiplier and the multiplier a
+        // row, with a cascade of messages about the wrong lines.
+        if (lines.Length > 2 && lines[^1].Trim().Length == 0)
+        {
+            problems.Add(new(name, lines.Length, null, null, "blank line after the move limit: the move limit must be the last line (one line break after it is fine)"));
             return null;
         }
 
@@ -81,7 +94,7 @@ public static class LevelText
         for (var row = 0; row < rowCount; row++)
             ReadRow(lines[row], row, name, cells, problems);
 
-        return problems.Count == 0 ? new LevelData(cells, rowCount, multiplier!.Value, moveLimit!.Value) : null;
+        return problems.TrueForAll(static p => p.IsWarning) ? new LevelData(cells, rowCount, multiplier!.Value, moveLimit!.Value) : null;
     }
 
     private static int? ReadNumber(string line, int lineNumber, string what, string name, List<LevelProblem> problems)
@@ -114,17 +127,16 @@ public static class LevelText
         }
 
         var pieces = line.Split(' ');
-        if (pieces.Length > Columns)
-            problems.Add(new(name, lineNumber, Columns, pieces[Columns].Trim(),
-                $"row has {pieces.Length} cells: only columns 0 to {Columns - 1} lie between the walls"));
-
         for (var column = 0; column < pieces.Length; column++)
         {
             var cell = pieces[column].Replace("\n", "").Trim();
             var error = CellError(cell);
             if (error is not null)
                 problems.Add(new(name, lineNumber, column, cell, error));
-            else if (cell != "0.0" && column < Columns)
+            else if (cell != "0.0" && column >= Columns)
+                problems.Add(new(name, lineNumber, column, cell,
+                    $"outside the field: only columns 0 to {Columns - 1} lie between the walls, so no ball reaches this brick", IsWarning: true));
+            else if (cell != "0.0")
                 cells.Add(new LevelCell(column, row, cell[0] - '0', (BrickKind)(cell[2] - '0')));
         }
     }
@@ -133,9 +145,9 @@ public static class LevelText
     {
         if (cell.Length == 0) return "empty cell: cells are separated by exactly one space, with none at the row's ends";
         if (cell == "0.0") return null;
-        if (cell.Length != 3) return "not a cell of the form h.k (hit digit, '.', kind digit)";
+        // The builder reads character 0 and character 2; the one between and any after are not read.
+        if (cell.Length < 3) return "not a cell of the form h.k (hit digit, '.', kind digit)";
         if (!char.IsAsciiDigit(cell[0])) return $"hit digit '{cell[0]}' is not a digit";
-        if (cell[1] != '.') return $"separator '{cell[1]}' is not '.'";
         if (!char.IsAsciiDigit(cell[2])) return $"kind digit '{cell[2]}' is not a digit";
         if (cell[0] == '0') return "hit digit 0: a brick needs 1 to 9 (only \"0.0\" is empty)";
         if (!Enum.IsDefined((BrickKind)(cell[2] - '0')))

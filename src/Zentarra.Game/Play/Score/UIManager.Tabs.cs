@@ -95,6 +95,6 @@ public sealed partial class UIManager
 
     public void Rate_Us() => StoreLinks.OpenRatePage();
 
-    /// <summary>Bound to the sound button of an older layout; the settings popup switches the sound.</summary>
+    /// <summary>Does nothing: the sound is switched in the settings popup.</summary>
     public void SoundSpriteChange() { }
 }

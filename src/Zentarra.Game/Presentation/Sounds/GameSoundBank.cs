@@ -34,11 +34,12 @@ public static class GameSoundBank
         [SoundNames.PlayMusic] = MusicLoops.Play,
         [SoundNames.Button] = InterfaceSounds.Button,
         [SoundNames.Coin] = InterfaceSounds.Coin,
+        [SoundNames.WheelTick] = InterfaceSounds.WheelTick,
     };
 
     private static readonly ConcurrentDictionary<string, Lazy<AudioClip>> Cache = new();
 
-    /// <summary>Every clip name, effects first, then music, then the clip holder's clips.</summary>
+    /// <summary>Every clip name, effects first, then music, then the clip holder's clips, then the screens' own.</summary>
     public static IReadOnlyList<string> Names => SoundNames.All;
 
     public static bool Contains(string name) => Recipes.ContainsKey(name);
@@ -51,9 +52,6 @@ public static class GameSoundBank
             throw new KeyNotFoundException($"No sound named '{name}'.");
         return Cache.GetOrAdd(name, _ => new Lazy<AudioClip>(recipe)).Value;
     }
-
-    /// <summary>Builds every clip now (for start-up, so nothing is synthesised mid-game) and returns them by name.</summary>
-    public static IReadOnlyDictionary<string, AudioClip> LoadAll() => Names.ToDictionary(n => n, Get);
 
     /// <summary>Writes every clip as NAME.wav into the directory, creating it if needed; returns the files written.</summary>
     public static IReadOnlyList<string> WriteAll(string directory)

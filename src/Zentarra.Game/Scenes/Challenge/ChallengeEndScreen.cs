@@ -1,6 +1,7 @@
 using Zentarra.Game.Play.Challenge;
 using Zentarra.Game.Play.Flow;
 using Zentarra.Game.Presentation.Sounds;
+using Zentarra.Game.Presentation.Sound;
 
 namespace Zentarra.Game.Scenes.Challenge;
 
@@ -16,7 +17,7 @@ internal static class ChallengeEndScreen
         score.currunt_score_text2 = UiBuild.Text("currunt_score_text2", panel, "YOUR SCORE : 00", 0, 40, 540, 60, 40);
         score.best_score_text2 = UiBuild.Text("best_score_text2", panel, "BEST SCORE : 00", 0, -20, 540, 50, 32, UiTheme.Gold);
         UiBuild.PillButton("RePlay_Button", panel, 0, -135, UiTheme.ButtonWidth, UiTheme.ButtonHeight, UiTheme.Green, "UI/Replay", "REPLAY", controller.RePlay);
-        UiBuild.PillButton("Claim_Button", panel, 0, -245, UiTheme.ButtonWidth, UiTheme.ButtonHeight, UiTheme.Blue, "UI/Home", "HOME", controller.Claim);
+        ButtonClickEvent.GiveTo(UiBuild.PillButton("Claim_Button", panel, 0, -245, UiTheme.ButtonWidth, UiTheme.ButtonHeight, UiTheme.Blue, "UI/Home", "HOME", controller.Claim));
         controller.failScreen = screen;
         return screen;
     }

@@ -29,7 +29,7 @@ public static class ExitDiolog1Builder
         });
         var resume = UiBuild.PillButton("Resume_Button", panel, 0, -180, 400, 104, UiTheme.Green, "UI/Play", "CARRY ON", () =>
             navigation.ClosePopup(dialog));
-        resume.GameObject.AddComponent<ButtonClickEvent>();
+        ButtonClickEvent.GiveTo(resume);
         dialog.AddComponent<PauseWhileShown>();
         navigation.ExitDiolog1 = dialog;
         return navigation;

@@ -2,7 +2,7 @@ using Zentarra.Game.Presentation.Sound;
 
 namespace Zentarra.Game.Scenes.Home;
 
-/// <summary>A home popup: a direct child of "Canvas" over a dimmed hub, with a panel, a title and a close button.</summary>
+/// <summary>A hub popup: a child of its canvas over a dimmed hub, with a panel, a title ribbon and a close button.</summary>
 internal static class HomePopup
 {
     /// <summary>The hidden popup and its panel; <paramref name="close"/> runs when the close button is pressed.</summary>
@@ -15,15 +15,8 @@ internal static class HomePopup
         var ribbon = UiBuild.Picture("TitleRibbon", panel, "UI/Ribbon", 0, height / 2 - 10, Math.Min(width - 40, 460), 96, UiTheme.Blue);
         UiBuild.Text("Title", ribbon.Transform, title, 0, 6, 420, 80, 46);
         if (close != null)
-            Clicks(UiBuild.RoundButton("Close", panel, 0.5f, 0.5f, width / 2 - 30, height / 2 - 30, 80, UiTheme.Pink, "UI/Close", () => close(popup)));
+            ButtonClickEvent.GiveTo(UiBuild.RoundButton("Close", panel, 0.5f, 0.5f, width / 2 - 30, height / 2 - 30, 80, UiTheme.Pink, "UI/Close", () => close(popup)));
         popup.SetActive(false);
         return (popup, panel);
-    }
-
-    /// <summary>Gives a button whose operation is silent the click sound.</summary>
-    public static Button Clicks(Button button)
-    {
-        button.GameObject.AddComponent<ButtonClickEvent>();
-        return button;
     }
 }

@@ -2,6 +2,7 @@ using Zentarra.Game.Meta;
 using Zentarra.Game.Meta.Home;
 using Zentarra.Game.Meta.LevelSelect;
 using Zentarra.Game.Play.Score;
+using Zentarra.Game.Presentation.Sound;
 using Zentarra.Game.Services;
 
 namespace Zentarra.Game.Scenes.Home;
@@ -22,13 +23,15 @@ public static class HomeSceneBuilder
         var tabs = new GameObject("UIManager").AddComponent<UIManager>();
         var home = new GameObject("HomeScript").AddComponent<HomeScript>();
         var levels = new GameObject("LevelManager").AddComponent<LevelManager>();
-        new GameObject("Admob_Rewarded_Ads").AddComponent<Admob_Rewarded_Ads>();
+        new GameObject("Admob_Rewarded_Ads").AddComponent(new Admob_Rewarded_Ads { isTest = true });
+        SoundObjects.CreateClipHolder();
 
         var canvas = UiBuild.Canvas(HomeScript.CanvasName);
         var parts = new HomeParts(canvas, navigation, tabs, home, levels);
         BuildScreens(parts);
         BuildPopups(parts);
         StartCanvasBuilder.Build(parts);
+        QuitDialogs.Build(parts);
     }
 
     /// <summary>Child 0 of "Canvas": the background, the tab panels and the tab bar.</summary>
@@ -36,9 +39,7 @@ public static class HomeSceneBuilder
     {
         var screens = UiBuild.Element("Screens", parts.Canvas, 0.5f, 0.5f, 0, 0, 0, 0);
         screens.GetComponent<RectTransform>()!.Stretch();
-        var background = UiBuild.Element("Background", screens, 0.5f, 0.5f, 0, 0, 0, 0);
-        background.GetComponent<RectTransform>()!.Stretch();
-        UiBuild.Image(background, "Home/Background", Color.White);
+        Backdrop.Add(screens);
 
         var tabs = parts.Tabs;
         tabs.Challenge_Screen = Panel("Challenge_Screen", screens, -1);
@@ -71,9 +72,10 @@ public static class HomeSceneBuilder
         LiveRewardPopup.Build(parts);
         InitRewardPopup.Build(parts);
         GiftPopup.Build(parts);
-        SpinScreenPopup.Build(parts);
+        SpinScreenBuilder.Build(parts);
+        DailyBonusPopupBuilder.Build(parts);
         SettingsPopup.Build(parts);
         QuestsPopupBuilder.Build(parts.Canvas);
-        QuitDialogs.Build(parts);
+        TryBallPanelBuilder.Build(parts.Canvas);
     }
 }

@@ -1,6 +1,7 @@
 using Zentarra.Game.Meta;
-using Zentarra.Game.PlayerData;
 using Zentarra.Game.Meta.Home;
+using Zentarra.Game.PlayerData;
+using Zentarra.Game.Presentation.Animations;
 
 namespace Zentarra.Game.Scenes.Home;
 
@@ -32,10 +33,17 @@ internal static class HomeScreenBuilder
             parts.Home.GiftInit();
         }).GameObject;
         Caption(giftBtn.Transform, "GIFT");
+        giftBtn.AddComponent(new Pulse { Amount = 0.08f });
         var spinBtn = UiBuild.RoundButton("SpinBtn", t, 0.5f, 0.5f, -220, -270, 150, UiTheme.Orange, "UI/Wheel", parts.Tabs.Spin_Screen_Button).GameObject;
         Caption(spinBtn.Transform, "SPIN");
         parts.Home.GiftBtn = giftBtn;
         parts.Home.SpinBtn = spinBtn;
+
+        var daily = UiBuild.RoundButton("DailyBonusBtn", t, 0.5f, 0.5f, 0, -300, 120, UiTheme.Gold, "UI/Calendar", () =>
+        {
+            if (parts.Canvas.Transform.Find(DailyBonusPopupBuilder.Name) is { } popup) parts.Navigation.OpenOpenPopup(popup.GameObject);
+        }).GameObject;
+        Caption(daily.Transform, "DAILY");
 
         var levels = UiBuild.RoundButton("Level_Screen_Btn", t, 0.5f, 0.5f, 220, -270, 150, UiTheme.Blue, "UI/Levels", () =>
             parts.Navigation.OpenOpenPopup(parts.Tabs.Level_Screen!.GameObject)).GameObject;
@@ -56,24 +64,19 @@ internal static class HomeScreenBuilder
     private static void WalletBar(Transform t, HomeParts parts)
     {
         var bar = UiBuild.Box("WalletBar", t, 0.5f, 1f, 0, -70, 700, 90).Transform;
-        var coins = Chip(bar, "Coins", -230, "UI/Coin", UiTheme.Gold);
-        var stars = Chip(bar, "Stars", 0, "UI/StarIcon", UiTheme.Gold);
-        var lives = Chip(bar, "Lives", 230, "UI/Heart", UiTheme.Pink);
-        parts.Home.coinTxt = coins.Label;
-        parts.Home.lifeTxt = lives.Label;
-        parts.Navigation.coinTxt = coins.Label;
-        stars.Chip.AddComponent<WalletLabel>().Use(stars.Label, PlayerKeys.Stars);
+        var coins = Chip(bar, "Coins", -230, "UI/Coin");
+        var stars = Chip(bar, "Stars", 0, "UI/StarIcon");
+        var lives = Chip(bar, "Lives", 230, "UI/Heart");
+        parts.Home.coinTxt = coins;
+        parts.Home.lifeTxt = lives;
+        parts.Navigation.coinTxt = coins;
+        stars.GameObject.AddComponent<WalletLabel>().Use(stars, PlayerKeys.Stars);
 
-        HomeEffects.Burst(Navigation.CoinEffectName, coins.Chip.Transform, Color.White, "UI/Coin");
-        HomeEffects.Burst("LifeEffect", lives.Chip.Transform, Color.White, "UI/Heart");
+        HomeEffects.Burst(Navigation.CoinEffectName, coins.Transform.Parent!, Color.White, "UI/Coin");
+        HomeEffects.Burst("LifeEffect", lives.Transform.Parent!, Color.White, "UI/Heart");
         HomeEffects.Burst("BlockEffect", t, Color.White, "Power/Block");
     }
 
-    private static (GameObject Chip, UIText Label) Chip(Transform bar, string name, float x, string icon, Color glow)
-    {
-        var chip = UiBuild.Picture(name, bar, "UI/BarBack", x, 0, 200, 70).GameObject;
-        UiBuild.Picture("Icon", chip.Transform, icon, -80, 2, 70, 70);
-        var label = UiBuild.Text("Text", chip.Transform, "0", 22, 0, 140, 64, 40);
-        return (chip, label);
-    }
+    private static UIText Chip(Transform bar, string name, float x, string icon) =>
+        UiBuild.WalletChip(name, "Text", bar, 0.5f, 0.5f, x, 0, 200, 66, icon);
 }

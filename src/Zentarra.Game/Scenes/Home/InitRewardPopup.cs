@@ -1,3 +1,5 @@
+using Zentarra.Game.Presentation.Sound;
+
 namespace Zentarra.Game.Scenes.Home;
 
 /// <summary>"InitReward": the first-install welcome with its lives, and a once-only coin gift.</summary>
@@ -14,10 +16,11 @@ internal static class InitRewardPopup
         UiBuild.Text("Coins", panel, "100 coins", 100, 10, 240, 50, 38, UiTheme.Gold);
         UiBuild.Text("Message", panel, "to start you off. Have fun!", 0, -60, 540, 50, 30, UiTheme.Muted);
         parts.Home.InitReward = popup;
-        UiBuild.PillButton("CoinReward", panel, 0, -200, 380, 110, UiTheme.Green, "UI/Coin", "COLLECT", () =>
+        var collect = UiBuild.PillButton("CoinReward", panel, 0, -200, 380, 110, UiTheme.Green, "UI/Coin", "COLLECT", () =>
         {
             parts.Navigation.CoinReward(WelcomeCoins);
             parts.Navigation.ClosePopup(popup);
         });
+        ButtonClickEvent.GiveTo(collect);
     }
 }

@@ -1,3 +1,6 @@
+using Zentarra.Game.Meta.LevelSelect;
+using Zentarra.Game.Presentation.Sound;
+
 namespace Zentarra.Game.Scenes.Home;
 
 /// <summary>
@@ -15,8 +18,8 @@ internal static class LevelScreenBuilder
         shade.GetComponent<RectTransform>()!.Stretch();
         UiBuild.Image(shade, "Home/LevelBackdrop", Color.White, takesPointer: true);
 
-        UiBuild.RoundButton("Level_Back_Btn", t, 0.5f, 1f, -290, -80, 96, UiTheme.Blue, "UI/Back", () =>
-            parts.Navigation.ClosePopup(panel));
+        ButtonClickEvent.GiveTo(UiBuild.RoundButton("Level_Back_Btn", t, 0.5f, 1f, -290, -80, 96, UiTheme.Blue, "UI/Back", () =>
+            parts.Navigation.ClosePopup(panel)));
         UiBuild.Text("Title", t, "LEVELS", 0, 560, 400, 80, 64, UiTheme.Gold);
         parts.Home.levelText = UiBuild.Text("levelText", t, "LEVEL 1", 0, 500, 400, 44, 32, UiTheme.Muted);
 
@@ -25,6 +28,7 @@ internal static class LevelScreenBuilder
         parts.Levels.container = container.Transform;
         var paging = view.AddComponent(new PagingScrollView { Content = container.GetComponent<RectTransform>() });
         parts.Levels.ssr = paging;
+        view.AddComponent(new CurrentLevelMark { container = container.Transform });
         var dots = UiBuild.Box("PageIndicator", t, 0.5f, 0.5f, 0, ViewY - LevelSelectTemplates.PageHeight / 2 - 30, 300, 30);
         dots.AddComponent(new PageIndicator { View = paging, DotSize = 18, Spacing = 32, LitColor = UiTheme.Gold });
     }

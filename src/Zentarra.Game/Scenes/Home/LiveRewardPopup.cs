@@ -1,4 +1,5 @@
 using Zentarra.Game.Meta.Home;
+using Zentarra.Game.Presentation.Sound;
 
 namespace Zentarra.Game.Scenes.Home;
 
@@ -13,10 +14,11 @@ internal static class LiveRewardPopup
         UiBuild.Picture("Heart", panel, "UI/Heart", 0, 110, 200, 200);
         UiBuild.Text("Message", panel, "Running low on lives?", 0, -40, 520, 60, 38);
         UiBuild.Text("Hint", panel, "Take one on the house.", 0, -95, 520, 50, 30, UiTheme.Muted);
-        UiBuild.PillButton("LifeReward", panel, 0, -210, 380, 110, UiTheme.Green, "UI/Heart", "+1 LIFE", () =>
+        var take = UiBuild.PillButton("LifeReward", panel, 0, -210, 380, 110, UiTheme.Green, "UI/Heart", "+1 LIFE", () =>
         {
             parts.Navigation.LifeReward(FreeLives);
             parts.Navigation.ClosePopup(popup);
         });
+        ButtonClickEvent.GiveTo(take);
     }
 }

@@ -1,3 +1,5 @@
+using Zentarra.Game.Play.Flow;
+using Zentarra.Game.Presentation.Sound;
 namespace Zentarra.Game.Scenes.Play;
 
 /// <summary>
@@ -36,10 +38,13 @@ public static class PlayHud
 
         var turn = TurnControls.Build(canvas);
 
-        var notice = UiBuild.Element("LevelLoadNotice", canvas, 0.5f, 0.5f, 0, 120, 600, 200);
-        UiBuild.Image(notice, "UI/Panel", UiTheme.Panel);
-        var noticeText = UiBuild.Element("Text", notice, 0.5f, 0.5f, 0, 0, 560, 160);
+        // A level that cannot be played leaves the player only one way on: home.
+        var notice = UiBuild.Element("LevelLoadNotice", canvas, 0.5f, 0.5f, 0, 120, 600, 320);
+        UiBuild.Image(notice, "UI/Panel", UiTheme.Panel, takesPointer: true);
+        var noticeText = UiBuild.Element("Text", notice, 0.5f, 0.5f, 0, 60, 560, 160);
         UiBuild.Text(noticeText, LoadFailedText, 36, white);
+        ButtonClickEvent.GiveTo(UiBuild.PillButton("Claim_Button", notice.Transform, 0, -90, UiTheme.ButtonWidth, UiTheme.ButtonHeight, UiTheme.Blue, "UI/Home", "HOME",
+            static () => GameController.Instance?.Claim()));
         notice.SetActive(false);
 
         return new Parts

@@ -1,4 +1,5 @@
 using Zentarra.Game.Play.Launcher;
+using Zentarra.Game.Presentation.Sound;
 
 namespace Zentarra.Game.Scenes.Play;
 
@@ -28,7 +29,7 @@ public static class TurnControls
         UiBuild.Image(reset, "UI/Round", UiTheme.Blue, takesPointer: true);
         var resetIcon = UiBuild.Element("Icon", reset, 0.5f, 0.5f, 0, 0, 52, 52);
         UiBuild.Image(resetIcon, "UI/Return", UiTheme.Text);
-        reset.AddComponent<Button>().AddListener(static () => BallSpawner.Instance?.ResetBalls());
+        ButtonClickEvent.GiveTo(reset.AddComponent<Button>()).AddListener(static () => BallSpawner.Instance?.ResetBalls());
         SlideAnimator(reset);
 
         var speedUp = UiBuild.Element("SpeedUpParent", canvas, 1, 0, ReturnInX, ReturnRowY + 100, 76, 76);

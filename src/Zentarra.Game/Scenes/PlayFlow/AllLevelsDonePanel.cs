@@ -1,4 +1,5 @@
 using Zentarra.Game.Play.Flow;
+using Zentarra.Game.Presentation.Sound;
 
 namespace Zentarra.Game.Scenes.PlayFlow;
 
@@ -12,7 +13,7 @@ internal static class AllLevelsDonePanel
         UiBuild.Text("Title", panel, "ALL LEVELS DONE", 0, 50, 540, 70, 50, UiTheme.Gold);
         UiBuild.Text("Line1", panel, "You have cleared every level.", 0, -20, 540, 50, UiTheme.BodySize);
         UiBuild.Text("Line2", panel, "New levels are on their way!", 0, -65, 540, 50, UiTheme.BodySize, UiTheme.Muted);
-        UiBuild.PillButton("Claim_Button", panel, 0, -185, UiTheme.ButtonWidth, UiTheme.ButtonHeight, UiTheme.Blue, "UI/Home", "HOME", controller.Claim);
+        ButtonClickEvent.GiveTo(UiBuild.PillButton("Claim_Button", panel, 0, -185, UiTheme.ButtonWidth, UiTheme.ButtonHeight, UiTheme.Blue, "UI/Home", "HOME", controller.Claim));
         controller.allLevelsDone = screen;
     }
 }

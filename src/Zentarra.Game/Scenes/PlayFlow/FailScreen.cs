@@ -1,6 +1,7 @@
 using Zentarra.Game.PlayerData;
 using Zentarra.Game.Play.Flow;
 using Zentarra.Game.Presentation.Sounds;
+using Zentarra.Game.Presentation.Sound;
 
 namespace Zentarra.Game.Scenes.PlayFlow;
 
@@ -18,7 +19,7 @@ internal static class FailScreen
         UiBuild.Picture("Heart", panel, "UI/Heart", 0, 55, 120, 120);
         UiBuild.Text("Hint", panel, "So close! Give it another try.", 0, -40, 520, 50, UiTheme.BodySize, UiTheme.Muted);
         UiBuild.PillButton("RePlay_Button", panel, 0, -135, UiTheme.ButtonWidth, UiTheme.ButtonHeight, UiTheme.Green, "UI/Replay", "REPLAY", controller.RePlay);
-        UiBuild.PillButton("Claim_Button", panel, 0, -245, UiTheme.ButtonWidth, UiTheme.ButtonHeight, UiTheme.Blue, "UI/Home", "HOME", controller.Claim);
+        ButtonClickEvent.GiveTo(UiBuild.PillButton("Claim_Button", panel, 0, -245, UiTheme.ButtonWidth, UiTheme.ButtonHeight, UiTheme.Blue, "UI/Home", "HOME", controller.Claim));
         controller.failScreen = screen;
         return (screen, levelLabel);
     }

@@ -1,5 +1,6 @@
 using Zentarra.Game.Play.Flow;
 using Zentarra.Game.Play.Score;
+using Zentarra.Game.Presentation.Sound;
 
 namespace Zentarra.Game.Scenes.PlayFlow;
 
@@ -68,7 +69,7 @@ internal static class WinScreen
     private static void BuildButtons(Transform panel, GameController controller)
     {
         var row = UiBuild.Box("Buttons", panel, 0.5f, 0.5f, 0, -180, 560, 130).Transform;
-        UiBuild.RoundButton("Claim_Button", row, 0.5f, 0.5f, -200, 0, UiTheme.RoundButtonSize, UiTheme.Blue, "UI/Home", controller.Claim);
+        ButtonClickEvent.GiveTo(UiBuild.RoundButton("Claim_Button", row, 0.5f, 0.5f, -200, 0, UiTheme.RoundButtonSize, UiTheme.Blue, "UI/Home", controller.Claim));
         UiBuild.RoundButton("RePlay2_Button", row, 0.5f, 0.5f, -64, 0, UiTheme.RoundButtonSize, UiTheme.Orange, "UI/Replay", controller.RePlay2);
         UiBuild.PillButton("NextLevel_Button", row, 130, 0, 250, 110, UiTheme.Green, "UI/Next", "NEXT", controller.NextLevel);
     }

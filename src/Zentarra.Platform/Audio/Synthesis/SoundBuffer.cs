@@ -39,9 +39,6 @@ public sealed class SoundBuffer
         return this;
     }
 
-    /// <summary>A clip holding a copy of the samples, so later work on this buffer leaves it alone.</summary>
-    public AudioClip ToClip(string name) => new(name, (float[])Samples.Clone(), SampleRate);
-
     /// <summary>
     /// A clip that takes over the samples without copying them (a finished sound of several
     /// megabytes need not exist twice); the buffer must not be written after this.

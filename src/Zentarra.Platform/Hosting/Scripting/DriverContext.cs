@@ -20,10 +20,11 @@ public sealed class DriverContext
     private readonly List<string> failures = new();
     private ScriptLine line = ScriptLine.Parse("");
 
-    internal DriverContext(ScriptDriver driver, TextWriter output)
+    internal DriverContext(ScriptDriver driver, GameApp app, TextWriter output)
     {
         this.driver = driver;
         Output = output;
+        Log = new LogRecorder(app);
     }
 
     public GameHost Host => driver.Host;
@@ -45,7 +46,7 @@ public sealed class DriverContext
     public int Failed => failures.Count;
     public IReadOnlyList<string> Failures => failures;
 
-    internal LogRecorder Log { get; } = new();
+    internal LogRecorder Log { get; }
 
     internal void BeginLine(int number)
     {

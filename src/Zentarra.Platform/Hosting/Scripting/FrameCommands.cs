@@ -6,12 +6,12 @@ internal static class FrameCommands
     public static void Register(IDriverRegistry driver)
     {
         driver.AddCommand("load NAME|#INDEX", "Loads a scene by name (PlayScene) or build index (#3) at once, then runs one frame.", Load);
-        driver.AddCommand("frames N", "Runs N frames (1/60 s each headless).", (ctx, args) =>
+        driver.AddCommand("frames N", "Runs N frames (1/60 s each headless); N is at most 216000, an hour of play.", (ctx, args) =>
         {
             ScriptArgs.Count(args, 1, 1, ctx.Usage);
-            ctx.RunFrames(ScriptArgs.NonNegativeInt(args[0], "the number of frames"));
+            ctx.RunFrames(ScriptArgs.Frames(args[0], "the number of frames"));
         });
-        driver.AddCommand("wait SECONDS", "Runs frames until that many real seconds have passed.", (ctx, args) =>
+        driver.AddCommand("wait SECONDS", "Runs frames until that many real seconds have passed; at most 3600 (every time a script gives is).", (ctx, args) =>
         {
             ScriptArgs.Count(args, 1, 1, ctx.Usage);
             ctx.RunFor(ScriptArgs.Seconds(args[0], "the time"));

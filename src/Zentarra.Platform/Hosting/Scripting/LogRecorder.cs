@@ -3,8 +3,10 @@ using Zentarra.Platform.Diagnostics;
 namespace Zentarra.Platform.Hosting.Scripting;
 
 /// <summary>
-/// Keeps every log line written during a script run (the engine's own list is bounded and may be
-/// cleared) and where the last matching expect-log stopped.
+/// Keeps every log line the script's game writes (the engine's own list is bounded and may be
+/// cleared) and where the last matching expect-log stopped. Sinks hear every thread, so lines of
+/// other games running beside this one in the process are left out: a line counts when it is
+/// written while a host of this script's game is current, from its very start.
 /// </summary>
 internal sealed class LogRecorder : IDisposable
 {
@@ -13,9 +15,13 @@ internal sealed class LogRecorder : IDisposable
     private readonly Action<string> sink;
     private int cursor;
 
-    public LogRecorder()
+    public LogRecorder(GameApp app)
     {
-        sink = line => { lock (gate) lines.Add(line); };
+        sink = line =>
+        {
+            if (GameHost.Current?.App != app) return;
+            lock (gate) lines.Add(line);
+        };
         Log.AddSink(sink);
     }
 

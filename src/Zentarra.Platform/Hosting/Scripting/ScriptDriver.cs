@@ -26,7 +26,7 @@ public sealed class ScriptDriver : IDriverRegistry, IDisposable
     {
         this.options = options ?? new DriverOptions();
         // The context records the log from here, so lines the game writes while starting count for expect-log.
-        context = new DriverContext(this, this.options.Output ?? Console.Out);
+        context = new DriverContext(this, app, this.options.Output ?? Console.Out);
         if (this.options.ScriptDirectory != null) context.ScriptDirectory = Path.GetFullPath(this.options.ScriptDirectory);
         // The run's local clock starts at the real time and runs on with the host's real seconds, so a
         // script's waits move it; the clock command sets it or moves it on.

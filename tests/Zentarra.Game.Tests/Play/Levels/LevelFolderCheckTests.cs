@@ -23,6 +23,19 @@ public sealed class LevelFolderCheckTests : IDisposable
     }
 
     [Fact]
+    public void A_brick_outside_the_field_is_listed_as_a_warning_and_the_folder_still_passes()
+    {
+        Write("Level1.txt", "1.0\n1\n5\n");
+        Write("Level2.txt", "0.0 0.0 0.0 0.0 0.0 0.0 0.0 0.0 0.0 0.0 0.0 1.0\n1\n5");
+
+        var (lines, exitCode) = LevelFolderCheck.Run(_dir);
+        Assert.Equal(0, exitCode);
+        Assert.Equal(2, lines.Count);
+        Assert.StartsWith("Level2.txt:1: warning: cell 11 \"1.0\": outside the field", lines[0]);
+        Assert.Equal("OK 2 levels", lines[1]);
+    }
+
+    [Fact]
     public void Bad_names_gaps_and_bad_cells_are_each_one_line_and_fail()
     {
         Write("Level1.txt", "1.0\n1\n5");
@@ -72,6 +85,18 @@ public sealed class LevelFolderCheckTests : IDisposable
 
         Assert.Equal(LevelFolderReport.MaxListed + 1, lines.Count);
         Assert.Equal("... and 200 more problems (300 in all)", lines[^1]);
+    }
+
+    [Fact]
+    public void A_problem_line_never_passes_control_characters_or_a_whole_garbage_row_to_the_terminal()
+    {
+        Write("Level1.txt", "1.0\n\u001b]0;owned\u0007\u001b[2J" + new string('x', 5000) + "\n5");
+
+        var line = Assert.Single(LevelFolderCheck.Run(_dir).Lines);
+
+        Assert.StartsWith("Level1.txt:2: multiplier \"?]0;owned??[2Jxxx", line);
+        Assert.DoesNotContain(line, char.IsControl);
+        Assert.Equal(LevelProblem.MaxPrinted, line.Length);
     }
 
     private static void MakeFifo(string path)
