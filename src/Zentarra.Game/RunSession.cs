@@ -90,4 +90,14 @@ public sealed class RunSession
     // TryBallOffer
     internal int TryBallOfferHomeVisits;
     internal bool TryBallOfferOffered;
+
+    // Drag-launcher mode
+    internal LauncherMode.BallLauncher? BallLauncherInstance;
+    internal LauncherMode.GameManager? GameManagerInstance;
+    internal LauncherMode.Saver? SaverInstance;
+    internal Vector3 BallFirstCollisionPoint;
+    internal int BallReturnedBallsAmount;
+
+    // Screen fitting
+    internal Presentation.Fitting.FPS_Setter? FPS_SetterInstance;
 }
