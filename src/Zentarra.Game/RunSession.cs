@@ -87,6 +87,18 @@ public sealed class RunSession
     // SoundScript
     internal SoundScript? SoundScriptInstance;
 
+    // Daily_B_Script
+    internal Meta.Wheel.Daily_B_Script? Daily_B_ScriptInstance;
+
+    // DailyBonus: the claim countdown lives for the run, across scene loads
+    internal float DailyBonusTotalTime;
+
+    // Time_t_01_script … Time_t_07_script, by day (index 0 unused)
+    internal readonly Meta.Calendar.DayClock?[] CalendarClocks = new Meta.Calendar.DayClock?[8];
+
+    // The run's settings (network time address …)
+    internal GameSettings Settings = GameSettings.None;
+
     // TryBallOffer
     internal int TryBallOfferHomeVisits;
     internal bool TryBallOfferOffered;

@@ -22,11 +22,17 @@ public static class ZentarraGame
     public const string PlaySceneName = "PlayScene";
     public const string ChallengeSceneName = "ChallengeScene";
 
-    /// <summary>A fresh description of the game for one host.</summary>
-    public static GameApp CreateApp()
+    /// <summary>A fresh description of the game for one host; <paramref name="settings"/> are the run's (none: no network time check).</summary>
+    public static GameApp CreateApp(GameSettings? settings = null)
     {
-        // The sound manager and the music live for the whole run, from its first scene on.
-        var app = new GameApp { Started = static _ => StartRun() };
+        var app = new GameApp
+        {
+            Started = host =>
+            {
+                host.Session<RunSession>().Settings = settings ?? GameSettings.None;
+                StartRun();
+            },
+        };
         app.AddScene(GameModes.Loading.BuildIndex, LoadingSceneName, LoadingSceneBuilder.Build);
         app.AddScene(GameModes.Home.BuildIndex, HomeSceneName, HomeSceneBuilder.Build);
         LauncherSceneBuilder.Register(app);

@@ -10,7 +10,7 @@ internal static class DriveCommand
     /// <summary>Far beyond any script a person writes; a bound so that a wrong file cannot fill the memory.</summary>
     public const int MaxScriptBytes = 1 << 20;
 
-    public static int Run(string script, bool window, string? dataDirectory, TextWriter output, TextWriter error)
+    public static int Run(string script, bool window, string? dataDirectory, Zentarra.Game.GameSettings settings, TextWriter output, TextWriter error)
     {
         if (!BoundedTextFile.TryRead(script, MaxScriptBytes, out var text, out var problem))
         {
@@ -27,7 +27,7 @@ internal static class DriveCommand
             ScriptDirectory = Path.GetDirectoryName(Path.GetFullPath(script)),
             WindowRunnerFactory = devices == null ? null : host => new WindowedRunner(host, devices.Window, RunMode.Scripted, devices.Audio),
         };
-        using var driver = new ScriptDriver(GameApps.Create(), session.Store, options);
+        using var driver = new ScriptDriver(GameApps.Create(settings), session.Store, options);
         Zentarra.Game.GameDriverExtensions.Register(driver);
         return driver.Run(text, Path.GetFileName(script));
     }

@@ -10,14 +10,14 @@ namespace Zentarra.Desktop.CommandLine;
 internal static class PlayCommand
 {
     /// <param name="clockSetting">The --clock setting, already checked; none plays on the computer's clock.</param>
-    public static int Run(string? dataDirectory, ClockSetting? clockSetting, TextWriter error)
+    public static int Run(string? dataDirectory, ClockSetting? clockSetting, Zentarra.Game.GameSettings settings, TextWriter error)
     {
         using var session = GameSession.Open(dataDirectory, GameSession.DefaultFolder.Player, error);
         if (session == null) return ExitCodes.AlreadyRunning;
         using var devices = WindowDevices.TryOpen(withAudio: true, error);
         if (devices == null) return ExitCodes.Failure;
         var view = devices.Window.View;
-        using var host = new GameHost(GameApps.Create(), session.Store, new HostOptions
+        using var host = new GameHost(GameApps.Create(settings), session.Store, new HostOptions
         {
             ScreenWidth = view.Width,
             ScreenHeight = view.Height,

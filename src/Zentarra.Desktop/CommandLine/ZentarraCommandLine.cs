@@ -71,15 +71,31 @@ public static class ZentarraCommandLine
         return option;
     }
 
+    /// <summary>--time-url: the web server whose "date" header the network time check reads.</summary>
+    private static Option<string?> TimeUrlOption(string defaultText) => new("--time-url")
+    {
+        Description = $"Web address (http or https) whose \"date\" response header the home screen's network time check reads (default: ${Zentarra.Game.GameSettings.TimeUrlVariable}, else {defaultText})",
+        HelpName = "URL",
+        Validators =
+        {
+            result =>
+            {
+                var text = result.Tokens.Count > 0 ? result.Tokens[0].Value : "";
+                if (!Zentarra.Game.GameSettings.TryResolveTimeUrl(text, null, null, out _, out var problem)) result.AddError($"--time-url: {problem}");
+            },
+        },
+    };
+
     private static RootCommand Build(TextWriter output, TextWriter error)
     {
         var rootDataDir = DataDirOption();
         var clock = ClockOption();
+        var timeUrl = TimeUrlOption(Zentarra.Game.GameSettings.DefaultTimeUrl);
         var root = new RootCommand("Zentarra: aim, fire a volley of balls and break the numbered bricks before they reach the bottom.")
         {
-            rootDataDir, clock, Verbose,
+            rootDataDir, clock, timeUrl, Verbose,
         };
-        root.SetAction(r => PlayCommand.Run(r.GetValue(rootDataDir), r.GetValue(clock), error));
+        root.SetAction(r => PlayCommand.Run(r.GetValue(rootDataDir), r.GetValue(clock), GameApps.Settings(r.GetValue(timeUrl), Zentarra.Game.GameSettings.DefaultTimeUrl, error), error));
 
         var drive = Drive(output, error);
         root.Add(drive);
@@ -101,11 +117,12 @@ public static class ZentarraCommandLine
         var script = new Argument<string>("SCRIPT") { Description = "The script file: one command per line, '#' starts a comment" };
         var window = new Option<bool>("--window") { Description = "Run in the window (needed for `shot`) instead of headless" };
         var dataDir = ToolDataDirOption();
+        var timeUrl = TimeUrlOption("none: scripts ask no server");
         var command = new Command("drive", "Run a scripted session and check what it expects; exit code 0 when nothing failed, 1 on failures, 2 on an error")
         {
-            script, window, dataDir,
+            script, window, dataDir, timeUrl,
         };
-        command.SetAction(r => DriveCommand.Run(r.GetValue(script)!, r.GetValue(window), r.GetValue(dataDir), output, error));
+        command.SetAction(r => DriveCommand.Run(r.GetValue(script)!, r.GetValue(window), r.GetValue(dataDir), GameApps.Settings(r.GetValue(timeUrl), null, error), output, error));
         return command;
     }
 

@@ -10,7 +10,7 @@ public sealed class DemoAim : Behaviour
     protected internal override void FixedUpdate()
     {
         var from = GameObject.Position2;
-        var hit = new Vector2(-6.65f, from.Y + 7.5f);
+        var hit = new Vector2(-Zentarra.Game.Play.PlayFieldGeometry.InnerHalfWidth, from.Y + 7.5f);
         DottedLines.Draw(from, hit);
         DottedLines.Draw(hit, hit + new Vector2(2.2f, 1.6f));
     }

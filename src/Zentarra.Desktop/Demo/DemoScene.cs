@@ -1,5 +1,6 @@
 using System.Numerics;
 using Zentarra.Platform.Core;
+using static Zentarra.Game.Play.PlayFieldGeometry;
 using Zentarra.Platform.Hosting;
 using Zentarra.Platform.Rendering;
 using Zentarra.Platform.UI;
@@ -36,20 +37,20 @@ public static class DemoScene
         var board = new GameObject("BrickContainer");
         for (var y = 0; y < 3; y++)
         {
-            for (var x = 0; x < 11; x++)
+            for (var x = 0; x < Columns; x++)
             {
                 if ((x + y) % 3 == 2) continue;
                 var hits = 1 + (x * 7 + y * 3) % 6;
-                Brick(board.Transform, new Vector3(1.2f * x - 6, 8 - 1.2f * y, 1), hits);
+                Brick(board.Transform, CellPosition(x, y), hits);
             }
         }
 
-        Wall("LeftWall", new Vector3(-6.9f, 0, 0), new Vector2(0.5f, 17.8f));
-        Wall("RightWall", new Vector3(6.9f, 0, 0), new Vector2(0.5f, 17.8f));
-        Wall("TopWall", new Vector3(0, 8.9f, 0), new Vector2(14.3f, 0.5f));
+        Wall("LeftWall", new Vector3(-SideWallX, 0, 0), new Vector2(WallThickness, 17.8f));
+        Wall("RightWall", new Vector3(SideWallX, 0, 0), new Vector2(WallThickness, 17.8f));
+        Wall("TopWall", new Vector3(0, TopWallY, 0), new Vector2(2 * SideWallX + WallThickness, WallThickness));
 
         var ball = new GameObject("BallSpawner");
-        ball.Transform.LocalPosition = new Vector3(0, -8.42f, 0);
+        ball.Transform.LocalPosition = new Vector3(0, LaunchY, 0);
         var ballSprite = ball.AddComponent<SpriteRenderer>();
         ballSprite.Sprite = "Balls/Ball";
         ballSprite.Size = new Vector2(0.3f, 0.3f);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Raylib_cs;
 using Zentarra.Platform.Core;
 using Zentarra.Platform.Rendering;
@@ -9,7 +10,8 @@ namespace Zentarra.Desktop.Rendering;
 /// <summary>
 /// Draws a canvas's elements in tree order (later siblings on top): images with their fill,
 /// texts with their alignment, particle bursts, and the look of buttons — darker while pressed, grey and faded
-/// while not interactable. The pages of a paging view are clipped to it.
+/// while not interactable. The pages of a paging view are clipped to it. A turned element carries its
+/// children round with it (a wheel's pieces orbit its centre); pictures turn, texts stay upright.
 /// </summary>
 internal static class CanvasRenderer
 {
@@ -18,9 +20,10 @@ internal static class CanvasRenderer
     private const float DisabledAlpha = 0.55f;
 
     public static void Draw(Canvas canvas, in ViewProjection projection) =>
-        Visit(canvas.GameObject, projection, 1f, 1f);
+        Visit(canvas.GameObject, projection, 1f, 1f, Matrix3x2.Identity);
 
-    private static void Visit(GameObject obj, in ViewProjection projection, float shade, float alpha)
+    /// <param name="turn">Where the turned ancestors carry a point of the canvas (identity when none is turned).</param>
+    private static void Visit(GameObject obj, in ViewProjection projection, float shade, float alpha, Matrix3x2 turn)
     {
         if (!obj.ActiveSelf || !obj.IsAlive) return;
         if (obj.GetComponent<Button>() is { Enabled: true } button)
@@ -28,32 +31,44 @@ internal static class CanvasRenderer
             if (!button.Interactable) { shade *= DisabledShade; alpha *= DisabledAlpha; }
             else if (button.IsPressed) shade *= PressedShade;
         }
-        if (obj.GetComponent<RectTransform>() is { } rect)
+        var rect = obj.GetComponent<RectTransform>();
+        if (rect != null)
         {
+            var scaled = Turned(rect.ScaledRect, turn);
             var components = obj.Components;
             for (var i = 0; i < components.Count; i++)
             {
                 switch (components[i])
                 {
-                    case Image image: DrawImage(image, rect, projection, shade, alpha); break;
-                    case UIText text: DrawText(text, rect, projection, shade, alpha); break;
-                    case ParticleEffect effect: DrawParticles(effect, rect, projection); break;
+                    case Image image: DrawImage(image, scaled, projection, shade, alpha); break;
+                    case UIText text: DrawText(text, rect, scaled, projection, shade, alpha); break;
+                    case ParticleEffect effect: DrawParticles(effect, scaled, projection); break;
                 }
             }
+            var degrees = obj.Transform.LocalRotation;
+            if (degrees != 0f) turn = Matrix3x2.CreateRotation(degrees * MathF.PI / 180f, rect.ScaledRect.Center) * turn;
         }
         // A paging view shows only what lies inside it.
         var viewport = obj.GetComponent<PagingScrollView>() is { Enabled: true } view ? view.ViewportOrNone : null;
         var clip = viewport != null;
         if (clip) ViewClip.Push(projection.CanvasToWindow(viewport!.ScaledRect), projection.View);
         var children = obj.Transform.Children;
-        for (var i = 0; i < children.Count; i++) Visit(children[i].GameObject, projection, shade, alpha);
+        for (var i = 0; i < children.Count; i++) Visit(children[i].GameObject, projection, shade, alpha, turn);
         if (clip) ViewClip.Pop(projection.View);
     }
 
-    private static void DrawImage(Image image, RectTransform rect, in ViewProjection projection, float shade, float alpha)
+    /// <summary>The rectangle moved so that its centre is where the turned ancestors carry it.</summary>
+    private static UIRect Turned(UIRect r, in Matrix3x2 turn)
+    {
+        if (turn.IsIdentity) return r;
+        var centre = Vector2.Transform(r.Center, turn);
+        return new UIRect(centre.X - r.Width / 2f, centre.Y - r.Height / 2f, r.Width, r.Height);
+    }
+
+    private static void DrawImage(Image image, UIRect scaled, in ViewProjection projection, float shade, float alpha)
     {
         if (image.FillAmount <= 0f) return;
-        var dest = projection.CanvasToWindow(rect.ScaledRect);
+        var dest = projection.CanvasToWindow(scaled);
         var tint = image.Color.Shade(shade, alpha).ToRaylib();
         var fill = MathF.Min(1f, image.FillAmount);
         var clipped = fill < 1f;
@@ -64,11 +79,11 @@ internal static class CanvasRenderer
     }
 
     /// <summary>A burst on the interface: its particles move in canvas units about the element's centre.</summary>
-    private static void DrawParticles(ParticleEffect effect, RectTransform rect, in ViewProjection projection)
+    private static void DrawParticles(ParticleEffect effect, UIRect scaled, in ViewProjection projection)
     {
         var particles = effect.Particles;
         if (particles.Length == 0) return;
-        var centre = rect.ScaledRect.Center;
+        var centre = scaled.Center;
         var scale = projection.CanvasScale;
         for (var i = 0; i < particles.Length; i++)
         {
@@ -83,11 +98,10 @@ internal static class CanvasRenderer
         ? new Rectangle(dest.X, dest.Y + dest.Height * (1f - fill), dest.Width, dest.Height * fill)
         : new Rectangle(dest.X, dest.Y, dest.Width * fill, dest.Height);
 
-    private static void DrawText(UIText text, RectTransform rect, in ViewProjection projection, float shade, float alpha)
+    private static void DrawText(UIText text, RectTransform rect, UIRect scaled, in ViewProjection projection, float shade, float alpha)
     {
         if (text.Text.Length == 0) return;
         var unscaled = rect.Rect;
-        var scaled = rect.ScaledRect;
         var scale = unscaled.Height != 0 ? MathF.Abs(scaled.Height / unscaled.Height) : 1f;
         var size = text.FontSize * projection.CanvasScale * scale;
         var color = text.Color.Shade(shade, alpha);

@@ -28,6 +28,7 @@ public static class SpriteArt
         ShopArt.Register(Add);
         HomeArt.Register(Add);
         HomeIconArt.Register(Add);
+        WheelArt.Register(Add);
     }
 
     private static void Add(string name, SpriteDrawer drawer)

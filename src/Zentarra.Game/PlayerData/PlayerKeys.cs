@@ -120,6 +120,12 @@ public static class PlayerKeys
     /// <summary>Weekday name or HTTP date of the last counted day or minute.</summary>
     public static readonly TextPref PreviousDate = new("PreviousDate");
 
+    /// <summary>
+    /// The daily bonus's own copy of the weekday it last counted. The network time check writes its
+    /// HTTP dates to "PreviousDate" too; this copy keeps the day's cycle from moving on at every visit.
+    /// </summary>
+    public static readonly TextPref DailyBonusDay = new("DailyBonusDay");
+
     /// <summary>1 once daily bonus slot <paramref name="slot"/> (1 to 7) is ticked.</summary>
     public static IntPref DailyBonus(int slot) => new("DailyBonus" + Decimal(slot));
 

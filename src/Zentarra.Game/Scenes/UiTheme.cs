@@ -27,6 +27,7 @@ public static class UiTheme
     public static readonly Color Blue = Color.FromHex("#3D8BFF");
     public static readonly Color Orange = Color.FromHex("#FF8A3D");
     public static readonly Color Pink = Color.FromHex("#F2557A");
+    public static readonly Color Purple = Color.FromHex("#8E4BD6");
 
     /// <summary>How much a modal's dimmer darkens what lies below it.</summary>
     public const float DimAlpha = 0.72f;

@@ -37,6 +37,15 @@ public sealed class Admob_Rewarded_Ads : Behaviour
     /// <summary>Loads the extra-spin advert ahead, as the home hub does when it opens the wheel.</summary>
     public void Load_Rwarded_Ad_Spin() => SpinLoadCount++;
 
+    /// <summary>The spin screen's video button: with no advert ready, a new load, the button back in a second and the wrong sound.</summary>
+    public void Show_Spinner_Rewarded_Video()
+    {
+        Load_Rwarded_Ad_Spin();
+        if (Meta.Wheel.Daily_B_Script.instance is { IsAlive: true } screen) StartRoutine(screen.wait_and_Enable_Button());
+        Log.Write("No rewarded video is ready");
+        SoundManager.instance?.Wrong_Sound_Play();
+    }
+
     public void Show_Coins_X2_Rewarded_Video()
     {
         if (coinsAdLoaded) return;

@@ -34,11 +34,12 @@ public static class GameSoundBank
         [SoundNames.PlayMusic] = MusicLoops.Play,
         [SoundNames.Button] = InterfaceSounds.Button,
         [SoundNames.Coin] = InterfaceSounds.Coin,
+        [SoundNames.WheelTick] = InterfaceSounds.WheelTick,
     };
 
     private static readonly ConcurrentDictionary<string, Lazy<AudioClip>> Cache = new();
 
-    /// <summary>Every clip name, effects first, then music, then the clip holder's clips.</summary>
+    /// <summary>Every clip name, effects first, then music, then the clip holder's clips, then the screens' own.</summary>
     public static IReadOnlyList<string> Names => SoundNames.All;
 
     public static bool Contains(string name) => Recipes.ContainsKey(name);

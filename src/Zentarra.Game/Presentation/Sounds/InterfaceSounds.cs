@@ -21,6 +21,22 @@ internal static class InterfaceSounds
         return SoundRecipe.FinishEffect(buffer, SoundNames.BtnClick, 0.6f);
     }
 
+    /// <summary>The wheel's tick: a hard, very short knock of a peg on the pointer.</summary>
+    public static AudioClip WheelTick()
+    {
+        var buffer = SoundRecipe.Effect(0.035)
+            .Add(new Tone
+            {
+                Wave = Waveform.Triangle,
+                Pitch = PitchSweep.To(3200, 1400, 0.012),
+                Envelope = Envelope.Percussive(0.0003, 0.006),
+                Duration = 0.03,
+            })
+            .Add(Tone.WhiteNoise(0.008, Envelope.Percussive(0, 0.002), 0.5f, seed: 23));
+        OnePoleFilter.HighPass(buffer, 600);
+        return SoundRecipe.FinishEffect(buffer, SoundNames.WheelTick, 0.55f);
+    }
+
     /// <summary>A soft rising pop, rounder than the click.</summary>
     public static AudioClip Button()
     {

@@ -24,6 +24,12 @@ public static class SoundNames
     public const string Button = "button";
     public const string Coin = "coin";
 
+    /// <summary>The prize wheel's tick as a piece passes the pointer.</summary>
+    public const string WheelTick = "wheel_tick";
+
+    /// <summary>Clips of the meta-game screens, each on a source of its own screen.</summary>
+    public static IReadOnlyList<string> Screens { get; } = [WheelTick];
+
     /// <summary>The fourteen effect sources, in the sound manager's order.</summary>
     public static IReadOnlyList<string> Effects { get; } =
     [
@@ -37,5 +43,5 @@ public static class SoundNames
     /// <summary>The clip holder's clips: button first, then coin.</summary>
     public static IReadOnlyList<string> HolderClips { get; } = [Button, Coin];
 
-    public static IReadOnlyList<string> All { get; } = [.. Effects, .. Music, .. HolderClips];
+    public static IReadOnlyList<string> All { get; } = [.. Effects, .. Music, .. HolderClips, .. Screens];
 }

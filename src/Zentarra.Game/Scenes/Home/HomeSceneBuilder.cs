@@ -72,7 +72,8 @@ public static class HomeSceneBuilder
         LiveRewardPopup.Build(parts);
         InitRewardPopup.Build(parts);
         GiftPopup.Build(parts);
-        SpinScreenPopup.Build(parts);
+        SpinScreenBuilder.Build(parts);
+        DailyBonusPopupBuilder.Build(parts);
         SettingsPopup.Build(parts);
         QuestsPopupBuilder.Build(parts.Canvas);
         TryBallPanelBuilder.Build(parts.Canvas);

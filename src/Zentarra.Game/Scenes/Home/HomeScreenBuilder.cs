@@ -39,6 +39,12 @@ internal static class HomeScreenBuilder
         parts.Home.GiftBtn = giftBtn;
         parts.Home.SpinBtn = spinBtn;
 
+        var daily = UiBuild.RoundButton("DailyBonusBtn", t, 0.5f, 0.5f, 0, -300, 120, UiTheme.Gold, "UI/Calendar", () =>
+        {
+            if (parts.Canvas.Transform.Find(DailyBonusPopupBuilder.Name) is { } popup) parts.Navigation.OpenOpenPopup(popup.GameObject);
+        }).GameObject;
+        Caption(daily.Transform, "DAILY");
+
         var levels = UiBuild.RoundButton("Level_Screen_Btn", t, 0.5f, 0.5f, 220, -270, 150, UiTheme.Blue, "UI/Levels", () =>
             parts.Navigation.OpenOpenPopup(parts.Tabs.Level_Screen!.GameObject)).GameObject;
         Caption(levels.Transform, "LEVELS");

@@ -67,8 +67,10 @@ public class LevelLoadFailureTests
         Assert.False(GameController.Instance!.over);
         Assert.Null(GameObject.Find("winScreen"));
         // Only the first run's own grant of spins may be written; no progress is. (The press may land
-        // on the all-levels-done panel's home button, and a first home visit writes its welcome guards and the shop its first ball.)
-        Assert.Empty(game.Store.Written.Except(["Spinner", "first_time_coin", "StarGame", "InitInstall", "Life", "LevelStatus1", "first_time", "BallBuy", "BallType"]));
+        // on the all-levels-done panel's home button, and a first home visit writes its welcome guards, the shop its first ball
+        // and the daily bonus its first day.)
+        Assert.Empty(game.Store.Written.Except(["Spinner", "first_time_coin", "StarGame", "InitInstall", "Life", "LevelStatus1", "first_time", "BallBuy", "BallType",
+            "Reward", "CurrentDate", "PreviousDate", "DailyBonusDay"]));
         Assert.Equal(level, game.Store.GetInt("Level"));
         Assert.Equal(120, game.Store.GetInt("Coin"));
 

@@ -10,10 +10,10 @@ public class GameSoundBankTests
     public static TheoryData<string> AllNames => new(SoundNames.All);
 
     [Fact]
-    public void Holds_the_fourteen_effects_two_loops_and_two_holder_clips()
+    public void Holds_the_fourteen_effects_two_loops_two_holder_clips_and_the_wheel_tick()
     {
         Assert.Equal(14, SoundNames.Effects.Count);
-        Assert.Equal(18, GameSoundBank.Names.Distinct().Count());
+        Assert.Equal(19, GameSoundBank.Names.Distinct().Count());
         Assert.All(GameSoundBank.Names, n => Assert.True(GameSoundBank.Contains(n), n));
         Assert.Throws<KeyNotFoundException>(() => GameSoundBank.Get("no_such_fx"));
     }
