@@ -96,13 +96,11 @@ public sealed class RunSession
     // Time_t_01_script … Time_t_07_script, by day (index 0 unused)
     internal readonly Meta.Calendar.DayClock?[] CalendarClocks = new Meta.Calendar.DayClock?[8];
 
-    // The run's settings (network time address …)
-    internal GameSettings Settings = GameSettings.None;
-
     // TryBallOffer
     internal int TryBallOfferHomeVisits;
     internal bool TryBallOfferOffered;
 
+<<<<<<< HEAD
     // Drag-launcher mode
     internal LauncherMode.BallLauncher? BallLauncherInstance;
     internal LauncherMode.GameManager? GameManagerInstance;
@@ -112,4 +110,13 @@ public sealed class RunSession
 
     // Screen fitting
     internal Presentation.Fitting.FPS_Setter? FPS_SetterInstance;
+=======
+    // D_json_Call, Json_Call
+    internal D_json_Call? D_json_CallInstance;
+    internal string? Json_CallText;
+    internal bool Json_CallLoaded;
+
+    // The run's settings (network time address, remote configuration, adverts, market)
+    internal GameSettings Settings = GameSettings.None;
+>>>>>>> main
 }

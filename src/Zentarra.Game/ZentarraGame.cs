@@ -7,6 +7,7 @@ using Zentarra.Game.Scenes.Loading;
 using Zentarra.Game.Scenes.Challenge;
 using Zentarra.Game.Scenes.Play;
 using Zentarra.Game.Scenes.Templates;
+using Zentarra.Game.Services.HouseAdvert;
 using Zentarra.Platform.Hosting;
 
 namespace Zentarra.Game;
@@ -31,6 +32,7 @@ public static class ZentarraGame
             {
                 host.Session<RunSession>().Settings = settings ?? GameSettings.None;
                 StartRun();
+                HouseAdvertPlayer.Connect(host);
             },
         };
         app.AddScene(GameModes.Loading.BuildIndex, LoadingSceneName, LoadingSceneBuilder.Build);
