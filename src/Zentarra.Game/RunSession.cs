@@ -100,7 +100,6 @@ public sealed class RunSession
     internal int TryBallOfferHomeVisits;
     internal bool TryBallOfferOffered;
 
-<<<<<<< HEAD
     // Drag-launcher mode
     internal LauncherMode.BallLauncher? BallLauncherInstance;
     internal LauncherMode.GameManager? GameManagerInstance;
@@ -110,7 +109,7 @@ public sealed class RunSession
 
     // Screen fitting
     internal Presentation.Fitting.FPS_Setter? FPS_SetterInstance;
-=======
+
     // D_json_Call, Json_Call
     internal D_json_Call? D_json_CallInstance;
     internal string? Json_CallText;
@@ -118,5 +117,4 @@ public sealed class RunSession
 
     // The run's settings (network time address, remote configuration, adverts, market)
     internal GameSettings Settings = GameSettings.None;
->>>>>>> main
 }
