@@ -35,7 +35,7 @@ public static class BenchCommand
 
         if (!GameWindow.DisplayAvailable)
         {
-            foreach (var measure in new[] { "draw-over-raylib", "draw-over-raylib", "startup", "peak-memory" })
+            foreach (var measure in new[] { "draw-over-raylib", "draw-over-raylib", "startup", "startup-phases", "peak-memory" })
                 output.Write(new BenchResult(measure).With("skipped", "no display: run under xvfb-run -a"));
             return 0;
         }
@@ -43,6 +43,7 @@ public static class BenchCommand
         output.Write(WindowResults.Draw(settings.DrawBalls, DrawComparison.Measure(settings, oneRasteriserThread: true), oneRasteriserThread: true));
         var startup = StartupMeasure.Run(settings);
         output.Write(WindowResults.Startup(startup));
+        output.Write(WindowResults.StartupPhases(startup));
         output.Write(WindowResults.PeakMemory(startup));
         return 0;
     }

@@ -23,7 +23,7 @@ public sealed record BenchSettings(bool Json, bool Quick)
 
     /// <summary>Frames drawn per drawer (window frames are slower: software GL under Xvfb).</summary>
     public int DrawWarmupFrames => Quick ? 30 : 120;
-    public int DrawMeasuredFrames => Quick ? 60 : 1000;
+    public int DrawMeasuredFrames => Quick ? 60 : 600;
 
     /// <summary>Start-up runs of each side (floor and game), taken in turn.</summary>
     public int StartupRuns => Quick ? 1 : 5;

@@ -29,17 +29,23 @@ internal sealed class PlayRun : IDisposable
 
     public enum Outcome { Opened, AlreadyRunning, NoWindow }
 
-    public static Outcome TryOpen(string? dataDirectory, ClockSetting? clockSetting, Zentarra.Game.GameSettings settings, TextWriter error, out PlayRun? run)
+    /// <param name="reached">Told "session", "devices" and "host" as each is open (the bench's start-up phases).</param>
+    public static Outcome TryOpen(string? dataDirectory, ClockSetting? clockSetting, Zentarra.Game.GameSettings settings, TextWriter error,
+        out PlayRun? run, Action<string>? reached = null)
     {
         run = null;
+        // The synthesised sounds take a quarter of a second or more; they are made while the window opens.
+        Zentarra.Game.Presentation.Sounds.GameSoundBank.BuildInBackground();
         var session = GameSession.Open(dataDirectory, GameSession.DefaultFolder.Player, error);
         if (session == null) return Outcome.AlreadyRunning;
+        reached?.Invoke("session");
         var devices = WindowDevices.TryOpen(withAudio: true, error);
         if (devices == null)
         {
             session.Dispose();
             return Outcome.NoWindow;
         }
+        reached?.Invoke("devices");
         var view = devices.Window.View;
         var host = new GameHost(GameApps.Create(settings), session.Store, new HostOptions
         {
@@ -48,6 +54,7 @@ internal sealed class PlayRun : IDisposable
             PhysicsContactsAhead = HostOptions.PlayContactsAhead,
             Devices = PlayDevices.Create(clockSetting),
         });
+        reached?.Invoke("host");
         run = new PlayRun(session, devices, host, new WindowedRunner(host, devices.Window, RunMode.Play, devices.Audio));
         return Outcome.Opened;
     }

@@ -22,7 +22,7 @@ public sealed class BenchCommandTests
         var results = lines.Select(l => JsonDocument.Parse(l).RootElement).ToList();
         Assert.Equal(
             ["play-step", "engine-over-physics", "play-step", "engine-over-physics", "play-step", "engine-over-physics", "play-step", "play-step-speed-up",
-             "draw-over-raylib", "draw-over-raylib", "startup", "peak-memory"],
+             "draw-over-raylib", "draw-over-raylib", "startup", "startup-phases", "peak-memory"],
             results.Select(r => r.GetProperty("measure").GetString()));
 
         var steps = results.Where(r => r.GetProperty("measure").GetString()!.StartsWith("play-step")).ToList();

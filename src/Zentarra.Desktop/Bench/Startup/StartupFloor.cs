@@ -22,7 +22,8 @@ public static class StartupFloor
         Raylib.EndDrawing();
         var shown = UnixClock.NowMs();
         Raylib.CloseWindow();
-        Console.WriteLine($"{LinePrefix} first_frame_at={shown}");
+        Console.WriteLine(string.Create(System.Globalization.CultureInfo.InvariantCulture,
+            $"{LinePrefix} first_frame_at={shown} peak_mb={PeakResidentMemory.Megabytes():F1}"));
         return 0;
     }
 }

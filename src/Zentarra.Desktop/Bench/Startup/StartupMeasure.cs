@@ -9,23 +9,29 @@ namespace Zentarra.Desktop.Bench.Startup;
 /// </summary>
 public static class StartupMeasure
 {
-    public sealed record Outcome(double FloorMs, double FirstFrameMs, double PlaySceneMs, double PeakMb, int Runs);
+    /// <param name="PhaseMs">Median milliseconds from the start to each of <see cref="StartupProbe.Phases"/>.</param>
+    public sealed record Outcome(double FloorMs, double FloorPeakMb, IReadOnlyDictionary<string, double> PhaseMs, double PeakMb, int Runs)
+    {
+        public double FirstFrameMs => PhaseMs["first_frame"];
+        public double PlaySceneMs => PhaseMs["play_scene"];
+    }
 
     public static Outcome Run(BenchSettings settings)
     {
         var floor = new List<double>();
-        var first = new List<double>();
-        var play = new List<double>();
+        var floorPeak = new List<double>();
+        var phases = StartupProbe.Phases.ToDictionary(p => p, _ => new List<double>());
         for (var i = 0; i < settings.StartupRuns; i++)
         {
             var f = ChildProcess.Run(StartupFloor.LinePrefix, [StartupFloor.Command]);
             floor.Add(f.Values["first_frame_at"] - f.StartedAtMs);
+            floorPeak.Add(f.Values["peak_mb"]);
             var g = Probe(0);
-            first.Add(g.Values["first_frame_at"] - g.StartedAtMs);
-            play.Add(g.Values["play_scene_at"] - g.StartedAtMs);
+            foreach (var (phase, times) in phases) times.Add(g.Values[phase + "_at"] - g.StartedAtMs);
         }
         var session = Probe(settings.SessionFrames);
-        return new Outcome(Median(floor), Median(first), Median(play), session.Values["peak_mb"], settings.StartupRuns);
+        return new Outcome(Median(floor), Median(floorPeak), phases.ToDictionary(p => p.Key, p => Median(p.Value)),
+            session.Values["peak_mb"], settings.StartupRuns);
     }
 
     private static ChildProcess.Result Probe(int frames)

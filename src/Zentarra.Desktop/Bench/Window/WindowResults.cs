@@ -35,8 +35,17 @@ public static class WindowResults
             .With("met", first <= Targets.FirstFrameOverFloor && play <= Targets.PlaySceneOverFloor);
     }
 
+    /// <summary>Where the start-up's time goes: milliseconds from the process start to each phase (medians).</summary>
+    public static BenchResult StartupPhases(StartupMeasure.Outcome o)
+    {
+        var result = new BenchResult("startup-phases");
+        foreach (var phase in StartupProbe.Phases) result.With(phase + "_ms", o.PhaseMs[phase]);
+        return result;
+    }
+
     public static BenchResult PeakMemory(StartupMeasure.Outcome o) => new BenchResult("peak-memory")
         .With("mb", o.PeakMb)
+        .With("floor_mb", o.FloorPeakMb)
         .With("target_mb", Targets.PeakMemoryMb)
         .With("met", o.PeakMb <= Targets.PeakMemoryMb);
 }
