@@ -6,6 +6,7 @@ using Zentarra.Game.Scenes.Loading;
 using Zentarra.Game.Scenes.Challenge;
 using Zentarra.Game.Scenes.Play;
 using Zentarra.Game.Scenes.Templates;
+using Zentarra.Game.Services.HouseAdvert;
 using Zentarra.Platform.Hosting;
 
 namespace Zentarra.Game;
@@ -31,6 +32,7 @@ public static class ZentarraGame
                 host.Session<RunSession>().Settings = settings ?? GameSettings.None;
                 // The sound manager and the music live for the whole run, from its first scene on.
                 SoundObjects.Ensure();
+                HouseAdvertPlayer.Connect(host);
             },
         };
         app.AddScene(GameModes.Loading.BuildIndex, LoadingSceneName, LoadingSceneBuilder.Build);

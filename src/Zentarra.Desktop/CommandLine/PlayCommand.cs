@@ -1,3 +1,4 @@
+using Zentarra.Game;
 using System.Runtime.InteropServices;
 using Zentarra.Desktop.Device;
 using Zentarra.Desktop.Windowing;

@@ -34,6 +34,7 @@ internal static class SpriteAtlas
         if (!Reserve(pw, ph, out var x, out var y))
         {
             Reset();
+            Clear();
             Reserve(pw, ph, out x, out y);
         }
         var image = SpriteBaker.Bake(drawer, w, h, tint);
@@ -65,6 +66,17 @@ internal static class SpriteAtlas
         shelfX += w + Gap;
         shelfHeight = Math.Max(shelfHeight, h);
         return true;
+    }
+
+    /// <summary>
+    /// Blanks the texture when the atlas starts over: a new sprite baked over an old one leaves the old
+    /// pixels in the gaps around it, and the filtered edges of the new one would pick them up as faint lines.
+    /// </summary>
+    private static unsafe void Clear()
+    {
+        var blank = Raylib.GenImageColor(Size, Size, Color.Blank);
+        Raylib.UpdateTexture(texture, blank.Data);
+        Raylib.UnloadImage(blank);
     }
 
     private static void Reset()

@@ -82,16 +82,21 @@ public class TryBallTests
     }
 
     [Fact]
-    public void Only_skins_neither_owned_nor_in_use_are_offered_and_with_all_owned_the_panel_stays_shut()
+    public void Only_skins_neither_owned_nor_in_use_are_offered_from_a_point_moving_with_the_level_and_with_all_owned_the_panel_stays_shut()
     {
         var store = new MemoryPreferenceStore();
-        string[] owned = ["Ball", "Hoops", "Bubble", "Cherry", "Bullseye", "Sun"];
+        string[] owned = ["Ball", "Hoops", "Bubble", "Cherry", "Bullseye", "Sun", "Moon"];
         foreach (var skin in owned) store.SetInt(skin + BallScreenBuilder.BuyButtonName, 1);
         store.SetInt("first_time", 1);
         store.SetString("BallType", "Galaxy");
         using (var hub = new HubScreensFixture(store))
         {
-            Assert.Equal(["Starlet", "Candy"], TryBallOffer.PickSkins(BallScreenBuilder.BuyButtonName));
+            // Starlet, Candy, Tennis and Lava are left: three of them from the level's point on.
+            Assert.Equal(["Starlet", "Candy", "Tennis"], TryBallOffer.PickSkins(BallScreenBuilder.BuyButtonName));
+            PlayerKeys.Level.Set(6);
+            Assert.Equal(["Tennis", "Lava", "Starlet"], TryBallOffer.PickSkins(BallScreenBuilder.BuyButtonName));
+            PlayerKeys.SkinUnlocked("Candy", BallScreenBuilder.BuyButtonName).Set(1);
+            Assert.Equal(["Starlet", "Tennis", "Lava"], TryBallOffer.PickSkins(BallScreenBuilder.BuyButtonName));
         }
 
         foreach (var (skin, _) in BallSkins.All) store.SetInt(skin + BallScreenBuilder.BuyButtonName, 1);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Raylib_cs;
 using static Zentarra.Desktop.Rendering.Art.Shapes;
 
@@ -17,6 +18,9 @@ internal static class BallArt
         add("Balls/Galaxy", Galaxy);
         add("Balls/Starlet", Starlet);
         add("Balls/Candy", Candy);
+        add("Balls/Moon", Moon);
+        add("Balls/Tennis", Tennis);
+        add("Balls/Lava", Lava);
     }
 
     private static float Radius(float w, float h) => MathF.Min(w, h) / 2f;
@@ -148,6 +152,53 @@ internal static class BallArt
         for (int i = 0; i < candy.Length; i++)
             Sector(0, 0, r * 0.96f, i * 60f - 90f, i * 60f - 30f, candy[i]);
         Circle(0, 0, r * 0.3f, Color.White);
+        Shine(r);
+    }
+
+    /// <summary>A pale grey moon with soft craters.</summary>
+    private static void Moon(float w, float h)
+    {
+        float r = Radius(w, h);
+        Body(r, Rgba(200, 206, 222));
+        Color crater = Rgba(150, 158, 182), rim = Rgba(226, 230, 242);
+        (float X, float Y, float R)[] craters = [(0.28f, -0.3f, 0.2f), (-0.3f, 0.25f, 0.24f), (0.3f, 0.4f, 0.13f), (-0.05f, -0.55f, 0.1f), (0.55f, 0.05f, 0.1f)];
+        foreach (var (cx, cy, cr) in craters)
+        {
+            Circle(cx * r, cy * r, cr * r, crater);
+            FlatCircle(cx * r + cr * r * 0.2f, cy * r + cr * r * 0.2f, cr * r * 0.7f, rim);
+            FlatCircle(cx * r, cy * r, cr * r * 0.7f, crater);
+        }
+        Shine(r);
+    }
+
+    /// <summary>A fuzzy yellow-green ball with its white curved seams.</summary>
+    private static void Tennis(float w, float h)
+    {
+        float r = Radius(w, h);
+        Body(r, Rgba(205, 232, 60));
+        float t = MathF.Max(1f, r * 0.1f);
+        Color seam = Rgba(255, 255, 255, 0.95f);
+        // Two arcs facing each other, ending inside the ball.
+        Ring(-r * 1.2f, 0, r * 0.85f, r * 0.85f + t, seam, -48, 48);
+        Ring(r * 1.2f, 0, r * 0.85f, r * 0.85f + t, seam, 132, 228);
+        Shine(r);
+    }
+
+    /// <summary>A dark rock split by glowing orange cracks.</summary>
+    private static void Lava(float w, float h)
+    {
+        float r = Radius(w, h);
+        Circle(0, 0, r, Rgba(40, 18, 16));
+        Circle(-r * 0.06f, -r * 0.06f, r * 0.88f, Rgba(72, 30, 24));
+        Glow(r * 0.1f, r * 0.1f, r * 0.7f, Rgba(255, 110, 30, 0.55f));
+        float t = MathF.Max(1f, r * 0.075f);
+        Color crack = Rgba(255, 150, 40);
+        // A web of cracks: a few joints, each joined to its neighbours.
+        Vector2[] joints = [new(-0.15f, -0.05f), new(0.3f, -0.35f), new(0.2f, 0.35f), new(-0.45f, 0.3f), new(-0.5f, -0.45f), new(0.62f, 0.05f), new(-0.02f, -0.7f), new(0.05f, 0.72f)];
+        (int A, int B)[] cracks = [(0, 1), (0, 2), (0, 3), (0, 4), (1, 5), (2, 5), (1, 6), (2, 7), (3, 7)];
+        foreach (var (a, b) in cracks)
+            Line(joints[a].X * r, joints[a].Y * r, joints[b].X * r, joints[b].Y * r, t, crack);
+        FlatCircle(-r * 0.15f, -r * 0.05f, t * 1.2f, Rgba(255, 230, 150));
         Shine(r);
     }
 }

@@ -23,6 +23,9 @@ public static class BallSkins
         ("Galaxy", "GALAXY"),
         ("Starlet", "STARLET"),
         ("Candy", "CANDY"),
+        ("Moon", "MOON"),
+        ("Tennis", "TENNIS"),
+        ("Lava", "LAVA"),
     ];
 
     public static bool IsSkin(string name)

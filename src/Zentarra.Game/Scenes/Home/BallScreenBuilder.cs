@@ -3,7 +3,7 @@ using Zentarra.Game.Meta.Shop;
 namespace Zentarra.Game.Scenes.Home;
 
 /// <summary>
-/// The ball shop tab: its title, the coin and star wallets and a three-by-three grid of skins under
+/// The ball shop tab: its title, the coin and star wallets and a grid of skins, three a row, under
 /// "ShopManager", each a card with its ball and a button that buys it or puts it in use.
 /// </summary>
 public static class BallScreenBuilder
@@ -12,16 +12,16 @@ public static class BallScreenBuilder
     public const string BuyButtonName = "Buy";
 
     private const int Columns = 3;
-    private const float CardWidth = 204, CardHeight = 256, Gap = 18;
-    private const float GridTop = -262;
+    private const float CardWidth = 204, CardHeight = 210, Gap = 16;
+    private const float GridTop = -200;
 
     public static void Build(GameObject panel)
     {
         var t = panel.Transform;
-        UiBuild.Label("Title", t, 0.5f, 1, 0, -92, 640, 80, "BALL SHOP", UiTheme.TitleSize, UiTheme.Gold);
-        UiBuild.Label("Subtitle", t, 0.5f, 1, 0, -146, 640, 40, "Pick your look – every ball is yours for good", UiTheme.CaptionSize, UiTheme.Muted);
-        var coins = UiBuild.WalletChip("CoinWallet", "total_coin_text", t, 0.5f, 1, -118, -206, 220, 58, "UI/Coin", "00");
-        var stars = UiBuild.WalletChip("StarWallet", "total_star_text", t, 0.5f, 1, 118, -206, 220, 58, "UI/StarIcon", "00");
+        UiBuild.Label("Title", t, 0.5f, 1, 0, -62, 640, 70, "BALL SHOP", UiTheme.TitleSize, UiTheme.Gold);
+        UiBuild.Label("Subtitle", t, 0.5f, 1, 0, -108, 640, 36, "Pick your look – every ball is yours for good", UiTheme.CaptionSize, UiTheme.Muted);
+        var coins = UiBuild.WalletChip("CoinWallet", "total_coin_text", t, 0.5f, 1, -118, -156, 220, 52, "UI/Coin", "00");
+        var stars = UiBuild.WalletChip("StarWallet", "total_star_text", t, 0.5f, 1, 118, -156, 220, 52, "UI/StarIcon", "00");
 
         var rows = (BallSkins.All.Count + Columns - 1) / Columns;
         var width = Columns * CardWidth + (Columns - 1) * Gap;
@@ -43,18 +43,18 @@ public static class BallScreenBuilder
 
         // Child 0: the card with the ball.
         var card = UiBuild.Picture("Card", item.Transform, "Shop/Card", 0, 0, CardWidth, CardHeight).Transform;
-        var glow = UiBuild.Picture("InUseGlow", card, "Shop/Glow", 0, 44, 184, 184);
-        UiBuild.Picture("Ball", card, BallSkins.SpritePrefix + name, 0, 44, 116, 116);
-        UiBuild.Text("Name", card, title, 0, -38, CardWidth - 16, 34, 26, UiTheme.Text);
-        var corner = new Vector2(CardWidth / 2 - 28, CardHeight / 2 - 28);
-        var lockBadge = UiBuild.Picture("Lock", card, "Shop/Lock", corner.X, corner.Y, 42, 42);
-        var tick = UiBuild.Picture("Check", card, "Shop/Check", corner.X, corner.Y, 42, 42);
+        var glow = UiBuild.Picture("InUseGlow", card, "Shop/Glow", 0, 40, 150, 150);
+        UiBuild.Picture("Ball", card, BallSkins.SpritePrefix + name, 0, 40, 96, 96);
+        UiBuild.Text("Name", card, title, 0, -24, CardWidth - 16, 28, 24, UiTheme.Text);
+        var corner = new Vector2(CardWidth / 2 - 26, CardHeight / 2 - 26);
+        var lockBadge = UiBuild.Picture("Lock", card, "Shop/Lock", corner.X, corner.Y, 38, 38);
+        var tick = UiBuild.Picture("Check", card, "Shop/Check", corner.X, corner.Y, 38, 38);
 
         // Child 1: the button; its child 0 the label, child 1 the price coin.
-        var buy = UiBuild.Picture(BuyButtonName, item.Transform, "Shop/Price", 0, -CardHeight / 2 + 44, 176, 60);
+        var buy = UiBuild.Picture(BuyButtonName, item.Transform, "Shop/Price", 0, -CardHeight / 2 + 34, 172, 52);
         buy.GameObject.AddComponent<Button>().AddListener(() => shop.Purchase_Button(index));
-        var label = UiBuild.Text("Label", buy.Transform, ShopManager.Price.ToString(System.Globalization.CultureInfo.InvariantCulture), 0, 3, 150, 50, 28);
-        var coin = UiBuild.Picture("Coin", buy.Transform, "UI/Coin", -50, 3, 34, 34);
+        var label = UiBuild.Text("Label", buy.Transform, ShopManager.Price.ToString(System.Globalization.CultureInfo.InvariantCulture), 0, 3, 150, 46, 26);
+        var coin = UiBuild.Picture("Coin", buy.Transform, "UI/Coin", -50, 3, 30, 30);
 
         item.AddComponent(new ShopItemLook
         {
