@@ -100,6 +100,16 @@ public sealed class RunSession
     internal int TryBallOfferHomeVisits;
     internal bool TryBallOfferOffered;
 
+    // Drag-launcher mode
+    internal LauncherMode.BallLauncher? BallLauncherInstance;
+    internal LauncherMode.GameManager? GameManagerInstance;
+    internal LauncherMode.Saver? SaverInstance;
+    internal Vector3 BallFirstCollisionPoint;
+    internal int BallReturnedBallsAmount;
+
+    // Screen fitting
+    internal Presentation.Fitting.FPS_Setter? FPS_SetterInstance;
+
     // D_json_Call, Json_Call
     internal D_json_Call? D_json_CallInstance;
     internal string? Json_CallText;

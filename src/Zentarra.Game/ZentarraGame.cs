@@ -1,3 +1,4 @@
+using Zentarra.Game.Presentation.Fitting;
 using Zentarra.Game.Presentation.Sound;
 using Zentarra.Game.Scenes;
 using Zentarra.Game.Scenes.Home;
@@ -30,18 +31,24 @@ public static class ZentarraGame
             Started = host =>
             {
                 host.Session<RunSession>().Settings = settings ?? GameSettings.None;
-                // The sound manager and the music live for the whole run, from its first scene on.
-                SoundObjects.Ensure();
+                StartRun();
                 HouseAdvertPlayer.Connect(host);
             },
         };
         app.AddScene(GameModes.Loading.BuildIndex, LoadingSceneName, LoadingSceneBuilder.Build);
         app.AddScene(GameModes.Home.BuildIndex, HomeSceneName, HomeSceneBuilder.Build);
-        app.AddScene(GameModes.Launcher.BuildIndex, LauncherSceneName, LauncherSceneBuilder.Build);
+        LauncherSceneBuilder.Register(app);
         PlayScene.Register(app);
         ChallengeScene.Register(app);
         PlayTemplates.Register(app);
         LevelSelectTemplates.Register(app);
         return app;
+    }
+
+    /// <summary>The objects that live for the whole run, made in its first scene.</summary>
+    private static void StartRun()
+    {
+        SoundObjects.Ensure();
+        new GameObject(nameof(FPS_Setter)).AddComponent<FPS_Setter>();
     }
 }
