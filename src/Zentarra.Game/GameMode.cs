@@ -15,6 +15,9 @@ public sealed record GameMode(int BuildIndex, string SceneName)
     /// <summary>Whether the board builder's one-step moves (the time line, the launcher's turn end) move the board here.</summary>
     public bool BoardStepsHere { get; init; }
 
+    /// <summary>Whether this mode plays the current level's board, whose bricks take their numbers from their labels.</summary>
+    public bool PlaysLevelBoard { get; init; }
+
     /// <summary>This mode's scene is the active one.</summary>
     public bool IsActive => SceneManager.ActiveSceneBuildIndex == BuildIndex;
 }

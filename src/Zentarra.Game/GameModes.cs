@@ -15,13 +15,14 @@ public static class GameModes
 
     /// <summary>
     /// The drag-launcher mode on the current level's board. Its launcher takes its volley size from
-    /// the "balls" key and asks the board builder for a step after each turn, and those steps move the
-    /// board only where <see cref="GameMode.BoardStepsHere"/>. The interface manager runs without a score bar here.
+    /// the "balls" key and asks the board builder for a step after each turn: a board that never came
+    /// down would make the mode's moves meaningless, so the steps move it here too. The interface
+    /// manager runs without a score bar here.
     /// </summary>
-    public static readonly GameMode Launcher = new(2, ZentarraGame.LauncherSceneName);
+    public static readonly GameMode Launcher = new(2, ZentarraGame.LauncherSceneName) { BoardStepsHere = true, PlaysLevelBoard = true };
 
     /// <summary>Level play: the level's board, its move limit, fifty balls a volley.</summary>
-    public static readonly GameMode Level = new(3, ZentarraGame.PlaySceneName) { BallsPerVolley = 50, BoardGlide = 0.3f, BoardStepsHere = true };
+    public static readonly GameMode Level = new(3, ZentarraGame.PlaySceneName) { BallsPerVolley = 50, PlaysLevelBoard = true, BoardGlide = 0.3f, BoardStepsHere = true };
 
     /// <summary>The endless challenge: one ball to start, more from the ball items, a new row every turn.</summary>
     public static readonly GameMode Challenge = new(4, ZentarraGame.ChallengeSceneName) { BallsPerVolley = 1, BoardGlide = 0.5f, BoardStepsHere = true };

@@ -96,10 +96,25 @@ public sealed class RunSession
     // Time_t_01_script … Time_t_07_script, by day (index 0 unused)
     internal readonly Meta.Calendar.DayClock?[] CalendarClocks = new Meta.Calendar.DayClock?[8];
 
-    // The run's settings (network time address …)
-    internal GameSettings Settings = GameSettings.None;
-
     // TryBallOffer
     internal int TryBallOfferHomeVisits;
     internal bool TryBallOfferOffered;
+
+    // Drag-launcher mode
+    internal LauncherMode.BallLauncher? BallLauncherInstance;
+    internal LauncherMode.GameManager? GameManagerInstance;
+    internal LauncherMode.Saver? SaverInstance;
+    internal Vector3 BallFirstCollisionPoint;
+    internal int BallReturnedBallsAmount;
+
+    // Screen fitting
+    internal Presentation.Fitting.FPS_Setter? FPS_SetterInstance;
+
+    // D_json_Call, Json_Call
+    internal D_json_Call? D_json_CallInstance;
+    internal string? Json_CallText;
+    internal bool Json_CallLoaded;
+
+    // The run's settings (network time address, remote configuration, adverts, market)
+    internal GameSettings Settings = GameSettings.None;
 }

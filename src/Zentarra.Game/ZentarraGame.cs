@@ -1,3 +1,4 @@
+using Zentarra.Game.Presentation.Fitting;
 using Zentarra.Game.Presentation.Sound;
 using Zentarra.Game.Scenes;
 using Zentarra.Game.Scenes.Home;
@@ -6,6 +7,7 @@ using Zentarra.Game.Scenes.Loading;
 using Zentarra.Game.Scenes.Challenge;
 using Zentarra.Game.Scenes.Play;
 using Zentarra.Game.Scenes.Templates;
+using Zentarra.Game.Services.HouseAdvert;
 using Zentarra.Platform.Hosting;
 
 namespace Zentarra.Game;
@@ -29,17 +31,24 @@ public static class ZentarraGame
             Started = host =>
             {
                 host.Session<RunSession>().Settings = settings ?? GameSettings.None;
-                // The sound manager and the music live for the whole run, from its first scene on.
-                SoundObjects.Ensure();
+                StartRun();
+                HouseAdvertPlayer.Connect(host);
             },
         };
         app.AddScene(GameModes.Loading.BuildIndex, LoadingSceneName, LoadingSceneBuilder.Build);
         app.AddScene(GameModes.Home.BuildIndex, HomeSceneName, HomeSceneBuilder.Build);
-        app.AddScene(GameModes.Launcher.BuildIndex, LauncherSceneName, LauncherSceneBuilder.Build);
+        LauncherSceneBuilder.Register(app);
         PlayScene.Register(app);
         ChallengeScene.Register(app);
         PlayTemplates.Register(app);
         LevelSelectTemplates.Register(app);
         return app;
+    }
+
+    /// <summary>The objects that live for the whole run, made in its first scene.</summary>
+    private static void StartRun()
+    {
+        SoundObjects.Ensure();
+        new GameObject(nameof(FPS_Setter)).AddComponent<FPS_Setter>();
     }
 }

@@ -1,3 +1,4 @@
+using Zentarra.Game;
 using Zentarra.Desktop.Windowing;
 using Zentarra.Platform.Hosting.Scripting;
 using Zentarra.Platform.IO;

@@ -10,6 +10,7 @@ internal static class GameApps
     /// <summary>A run starts on the loading screen, which leads to the home hub.</summary>
     public const string FirstScene = ZentarraGame.LoadingSceneName;
 
+    /// <param name="settings">The run's settings from the command line; none for the tools (nothing is asked of any server).</param>
     public static GameApp Create(GameSettings? settings = null)
     {
         var app = ZentarraGame.CreateApp(settings);

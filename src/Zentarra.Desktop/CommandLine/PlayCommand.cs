@@ -1,3 +1,4 @@
+using Zentarra.Game;
 using System.Runtime.InteropServices;
 using Zentarra.Desktop.Device;
 using Zentarra.Desktop.Windowing;
@@ -13,7 +14,11 @@ internal static class PlayCommand
     public static int Run(string? dataDirectory, ClockSetting? clockSetting, Zentarra.Game.GameSettings settings, TextWriter error)
     {
         using var session = GameSession.Open(dataDirectory, GameSession.DefaultFolder.Player, error);
-        if (session == null) return ExitCodes.AlreadyRunning;
+        if (session == null)
+        {
+            ShowAlreadyRunning(Platform.Storage.DataDirectory.Resolve(dataDirectory));
+            return ExitCodes.AlreadyRunning;
+        }
         using var devices = WindowDevices.TryOpen(withAudio: true, error);
         if (devices == null) return ExitCodes.Failure;
         var view = devices.Window.View;
@@ -38,4 +43,17 @@ internal static class PlayCommand
             host.QuitRequested = true;
         }
     }
+
+    /// <summary>Started from an icon there is no terminal: the refusal is said in the window too.</summary>
+    private static void ShowAlreadyRunning(string dataDirectory)
+    {
+        using var devices = WindowDevices.TryOpen(withAudio: false, TextWriter.Null);
+        if (devices == null) return;
+        NoticeWindow.Show(devices.Window, AlreadyRunningTitle, AlreadyRunningLines(dataDirectory));
+    }
+
+    public const string AlreadyRunningTitle = "Zentarra is already running";
+
+    public static string[] AlreadyRunningLines(string dataDirectory) =>
+        ["with this player's progress", $"({dataDirectory})", "", "Go on playing in that window,", "or close it and start again.", "", "(Click or press a key to close)"];
 }

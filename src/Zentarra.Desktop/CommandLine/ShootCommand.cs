@@ -1,3 +1,4 @@
+using Zentarra.Game;
 using Zentarra.Desktop.Windowing;
 using Zentarra.Platform.Hosting;
 
@@ -8,7 +9,7 @@ internal static class ShootCommand
 {
     public const int DefaultFrames = 90;
 
-    public static int Run(string scene, string file, int frames, int? seed, string? dataDirectory, TextWriter output, TextWriter error)
+    public static int Run(string scene, string file, int frames, int? seed, string? dataDirectory, GameSettings settings, TextWriter output, TextWriter error)
     {
         if (frames < 1)
         {
@@ -20,7 +21,7 @@ internal static class ShootCommand
             error.WriteLine($"The screenshot is saved as PNG: FILE must end in .png (got \"{file}\").");
             return ExitCodes.Error;
         }
-        var app = GameApps.Create();
+        var app = GameApps.Create(settings);
         var definition = app.FindSceneByReference(scene);
         if (definition == null)
         {

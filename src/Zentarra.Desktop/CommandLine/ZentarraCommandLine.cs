@@ -95,7 +95,10 @@ public static class ZentarraCommandLine
         {
             rootDataDir, clock, timeUrl, Verbose,
         };
-        root.SetAction(r => PlayCommand.Run(r.GetValue(rootDataDir), r.GetValue(clock), GameApps.Settings(r.GetValue(timeUrl), Zentarra.Game.GameSettings.DefaultTimeUrl, error), error));
+        var rootSettings = new GameSettingsOptions();
+        rootSettings.AddTo(root);
+        root.SetAction(r => PlayCommand.Run(r.GetValue(rootDataDir), r.GetValue(clock),
+            rootSettings.Read(r, GameApps.Settings(r.GetValue(timeUrl), Zentarra.Game.GameSettings.DefaultTimeUrl, error), error), error));
 
         var drive = Drive(output, error);
         root.Add(drive);
@@ -122,7 +125,10 @@ public static class ZentarraCommandLine
         {
             script, window, dataDir, timeUrl,
         };
-        command.SetAction(r => DriveCommand.Run(r.GetValue(script)!, r.GetValue(window), r.GetValue(dataDir), GameApps.Settings(r.GetValue(timeUrl), null, error), output, error));
+        var settings = new GameSettingsOptions();
+        settings.AddTo(command);
+        command.SetAction(r => DriveCommand.Run(r.GetValue(script)!, r.GetValue(window), r.GetValue(dataDir),
+            settings.Read(r, GameApps.Settings(r.GetValue(timeUrl), null, error), error), output, error));
         return command;
     }
 
@@ -142,7 +148,9 @@ public static class ZentarraCommandLine
         {
             scene, file, frames, seed, dataDir,
         };
-        command.SetAction(r => ShootCommand.Run(r.GetValue(scene)!, r.GetValue(file)!, r.GetValue(frames), r.GetValue(seed), r.GetValue(dataDir), output, error));
+        var settings = new GameSettingsOptions();
+        settings.AddTo(command);
+        command.SetAction(r => ShootCommand.Run(r.GetValue(scene)!, r.GetValue(file)!, r.GetValue(frames), r.GetValue(seed), r.GetValue(dataDir), settings.Read(r, Zentarra.Game.GameSettings.None, error), output, error));
         return command;
     }
 

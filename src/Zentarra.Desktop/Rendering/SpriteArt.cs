@@ -29,6 +29,7 @@ public static class SpriteArt
         HomeArt.Register(Add);
         HomeIconArt.Register(Add);
         WheelArt.Register(Add);
+        SettingsArt.Register(Add);
     }
 
     private static void Add(string name, SpriteDrawer drawer)

@@ -34,7 +34,7 @@ public static class SpriteSheetPreview
         "Balls/Ball", "Bricks/Square", "Board/Wall", "GradientWhite", "UI/Pill", "UI/Round", "UI/Panel",
         "UI/BarFill", "UI/White", "UI/Pause", "UI/Play", "UI/Home", "UI/Replay", "UI/Next", "UI/Video",
         "UI/Return", "UI/SpeedUp", "UI/Close", "Power/Ball", "Power/Hammer", "Power/Rocket", "Power/Line",
-        "Power/Block", "Sound/on", "Sound/off", "Fx/Particle", "Fx/Spark",
+        "Power/Block", "Sound/on", "Sound/off", "Sound/iconon", "Sound/iconoff", "Fx/Particle", "Fx/Spark",
     };
 
     public static void Render(string pngPath)

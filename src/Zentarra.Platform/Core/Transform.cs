@@ -32,7 +32,15 @@ public sealed class Transform
     public Vector3 LocalScale
     {
         get => localScale;
-        set { localScale = value; Touch(); }
+        set
+        {
+            if (localScale == value) return;
+            localScale = value;
+            Touch();
+            // Colliders take their size from the scale: a board scaled to fit the screen after its
+            // bricks were made must collide at the size it is drawn.
+            GameObject.Host.Physics.OnScaleChanged(this);
+        }
     }
 
     /// <summary>Rotation about the screen normal in degrees, counter-clockwise.</summary>

@@ -1,3 +1,4 @@
+using Zentarra.Platform.Adverts;
 using Zentarra.Platform.Web;
 
 namespace Zentarra.Platform.Device;
@@ -13,4 +14,8 @@ public sealed class DeviceServices
     public IAddressOpener Opener { get; init; } = new RecordingAddressOpener();
     public IClipboard Clipboard { get; init; } = new MemoryClipboard();
     public INetworkReachability Network { get; init; } = new SystemNetworkReachability();
+    public IMobileBridge Bridge { get; init; } = new AbsentMobileBridge();
+
+    /// <summary>The rewarded-video service: on the desktop always the local simulated network.</summary>
+    public IRewardedAdNetwork Adverts { get; init; } = new SimulatedAdNetwork();
 }

@@ -145,6 +145,16 @@ public sealed class PhysicsWorld
         Add(c);
     }
 
+    /// <summary>An object's scale changed: the colliders on it and below it are made again at their new size.</summary>
+    internal void OnScaleChanged(Transform t)
+    {
+        if (colliders.Count == 0) return;
+        var comps = t.GameObject.Components;
+        for (var i = 0; i < comps.Count; i++)
+            if (comps[i] is Collider2D c) Rebuild(c);
+        for (var i = 0; i < t.ChildCount; i++) OnScaleChanged(t.GetChild(i));
+    }
+
     internal void OnDetectorChanged(Collider2D c)
     {
         if (!c.InWorld) return;

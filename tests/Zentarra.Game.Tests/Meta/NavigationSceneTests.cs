@@ -56,7 +56,7 @@ public class NavigationSceneTests
     [Theory]
     [InlineData(ZentarraGame.PlaySceneName)]
     [InlineData(ZentarraGame.ChallengeSceneName)]
-    [InlineData(ZentarraGame.LauncherSceneName)]
+    // In the drag mode the back key opens its own pause menu instead (LauncherMode tests).
     public void Back_in_a_later_scene_shows_the_leave_dialog_each_time_and_it_goes_home_or_carries_on(string scene)
     {
         using var game = new HomeFixture(prepare: HomeFixture.Returning, scene: scene);

@@ -18,8 +18,8 @@ internal static class MetaArt
         add("Level/s3", (w, h) => LevelStars(w, h, 3));
         add("Level/Lock", LevelLocked);
         add("Level/Current", LevelCurrent);
-        add("Sound/on", SoundOn);
-        add("Sound/off", SoundOff);
+        add("Sound/iconon", SoundOn);
+        add("Sound/iconoff", SoundOff);
         add("DailyBonus/active", DailyActive);
     }
 
@@ -67,7 +67,7 @@ internal static class MetaArt
         SoftTriangle(new Vector2(-s * 0.3f, 0), new Vector2(s * 0.02f, -s * 0.34f), new Vector2(s * 0.02f, s * 0.34f), s * 0.035f, Color.White);
     }
 
-    private static void SoundOn(float w, float h)
+    internal static void SoundOn(float w, float h)
     {
         float s = MathF.Min(w, h);
         Speaker(s);
@@ -76,7 +76,7 @@ internal static class MetaArt
         Ring(s * 0.0f, 0, s * 0.32f, s * 0.32f + t, Color.White, -48, 48);
     }
 
-    private static void SoundOff(float w, float h)
+    internal static void SoundOff(float w, float h)
     {
         float s = MathF.Min(w, h);
         Speaker(s);

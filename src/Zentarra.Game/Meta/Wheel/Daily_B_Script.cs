@@ -70,7 +70,7 @@ public sealed class Daily_B_Script : Behaviour
     {
         if (PlayerKeys.Stars.Get() >= StarsPerPurchase)
         {
-            PlayerKeys.Stars.Set(PlayerKeys.Stars.Get() - StarsPerPurchase);
+            PlayerKeys.Stars.Add(-StarsPerPurchase);
             PlayerKeys.Spinner.Add(SpinsBought);
             star_reduse_ps?.Play();
             SoundManager.instance?.Game_Win_Sound_Play();

@@ -70,7 +70,7 @@ public sealed class PrizeWheel : Behaviour
 
         SoundManager.instance?.Button_Click_Sound_Play();
         _isSpinning = true;
-        PlayerKeys.Spinner.Set(PlayerKeys.Spinner.Get() - 1);
+        PlayerKeys.Spinner.Add(-1);
 
         startListener?.Invoke();
         OnSpinStart(static () => Log.Write(SpinStartedLog));

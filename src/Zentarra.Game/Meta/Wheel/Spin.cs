@@ -60,7 +60,7 @@ public sealed class Spin : Behaviour
     public void BuyMoreSpin()
     {
         if (PlayerKeys.Skull.Get() < SkullsPerSpin) return;
-        PlayerKeys.Skull.Set(PlayerKeys.Skull.Get() - SkullsPerSpin);
+        PlayerKeys.Skull.Add(-SkullsPerSpin);
         PlayerKeys.Spin.Add(1);
         RefreshLeftSpins();
     }
@@ -96,7 +96,7 @@ public sealed class Spin : Behaviour
         Log.Write(SpinEndLogPrefix + piece.Label + " , Amount:" + Decimal(piece.Amount));
         if (Reward_Text != null) Reward_Text.Text = "+" + Decimal(piece.Amount) + " " + piece.Label;
         if (piece.Label is "Skull" or "Coin") SetRewardIcon(piece.Label);
-        PlayerKeys.Spin.Set(PlayerKeys.Spin.Get() - 1);
+        PlayerKeys.Spin.Add(-1);
         ShowPanel();
         RefreshLeftSpins();
     }

@@ -41,7 +41,7 @@ public sealed class Brick : Behaviour
     {
         m_SpriteRenderer = GameObject.GetComponent<SpriteRenderer>();
         m_Text = Child(LabelChild)?.GetComponent<TextLabel>();
-        if (InLevel)
+        if (GameModes.Active?.PlaysLevelBoard == true)
         {
             m_Health = m_Text != null && int.TryParse(m_Text.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var h) ? h : 0;
         }

@@ -46,10 +46,10 @@ public sealed class BallSpawner : Behaviour
     public Vector2 ScreenWidth;
 
     /// <summary>
-    /// The play field a mouse aims over (scene data): between the side walls and up to the top wall.
-    /// A desktop player points at the brick they want, top rows included.
+    /// The top of the field a mouse aims over (scene data): from the launch line up to the top wall.
+    /// A desktop player points at the brick they want, top rows included. Sideways there is no
+    /// bound: from a launch point by a wall the flattest aims along it lie over the wall.
     /// </summary>
-    public float AimFieldHalfWidth = PlayFieldGeometry.InnerHalfWidth;
     public float AimFieldTop = PlayFieldGeometry.InnerTopY;
 
     private Animator? resetAnimator;
@@ -177,9 +177,8 @@ public sealed class BallSpawner : Behaviour
         return InAimField(new Vector2(world.X, world.Y));
     }
 
-    /// <summary>A world point over the play field and above the launch line.</summary>
-    public bool InAimField(Vector2 world) =>
-        MathF.Abs(world.X) <= AimFieldHalfWidth && world.Y > Transform.Position.Y && world.Y <= AimFieldTop;
+    /// <summary>A world point above the launch line and no higher than the field.</summary>
+    public bool InAimField(Vector2 world) => world.Y > Transform.Position.Y && world.Y <= AimFieldTop;
 
     private static Vector2 ToScreen(Vector3 world)
     {

@@ -20,6 +20,6 @@ internal static class ChallengeScreenBuilder
         UiBuild.PillButton("Challenge_Btn", t, 0, -200, 440, 130, UiTheme.Orange, "UI/Play", "PLAY", script.Classic_Mode_BTN);
         UiBuild.PillButton("Main_Btn", t, 0, -350, 440, 110, UiTheme.Blue, "UI/Drag", "DRAG MODE", () =>
             parts.Navigation.SceneNavigate(ZentarraGame.LauncherSceneName));
-        UiBuild.Text("MainNote", t, "a new way to aim, coming soon", 0, -430, 600, 40, 26, UiTheme.Muted);
+        UiBuild.Text("MainNote", t, "drag to aim, release to fire", 0, -430, 600, 40, 26, UiTheme.Muted);
     }
 }

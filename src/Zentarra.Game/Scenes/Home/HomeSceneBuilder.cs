@@ -23,7 +23,7 @@ public static class HomeSceneBuilder
         var tabs = new GameObject("UIManager").AddComponent<UIManager>();
         var home = new GameObject("HomeScript").AddComponent<HomeScript>();
         var levels = new GameObject("LevelManager").AddComponent<LevelManager>();
-        new GameObject("Admob_Rewarded_Ads").AddComponent<Admob_Rewarded_Ads>();
+        new GameObject("Admob_Rewarded_Ads").AddComponent(new Admob_Rewarded_Ads { isTest = true });
         SoundObjects.CreateClipHolder();
 
         var canvas = UiBuild.Canvas(HomeScript.CanvasName);

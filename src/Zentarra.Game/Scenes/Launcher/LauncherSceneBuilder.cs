@@ -1,23 +1,49 @@
-using Zentarra.Game.Scenes.Home;
-using Zentarra.Game.Scenes.Dialogs;
+using Zentarra.Game.LauncherMode;
+using Zentarra.Game.Meta;
+using Zentarra.Game.Play.Board;
+using Zentarra.Game.Play.Score;
+using Zentarra.Game.Presentation.Fitting;
+using Zentarra.Game.Scenes.Play;
+using Zentarra.Game.Scenes.Templates;
 
 namespace Zentarra.Game.Scenes.Launcher;
 
-/// <summary>"Main" (build index 2), the drag-launcher mode's scene: for now a note and the way home.</summary>
+/// <summary>
+/// "Main" (build index 2), the drag-launcher mode on the current level's board: the fitted field,
+/// the launcher, its HUD, the pause and settings menus, and the round's two end screens.
+/// </summary>
 public static class LauncherSceneBuilder
 {
-    public static void Build()
+    public static void Register(GameApp app)
     {
-        var camera = new GameObject("Main Camera") { Tag = "MainCamera" };
-        camera.AddComponent<Camera>();
-        var navigation = ExitDiolog1Builder.Build();
+        app.AddScene(GameModes.Launcher.BuildIndex, GameModes.Launcher.SceneName, Build);
+        LauncherBallTemplate.Register(app);
+    }
 
-        var canvas = UiBuild.Canvas("Canvas");
-        Backdrop.Add(canvas);
-        UiBuild.Picture("Icon", canvas.Transform, "UI/Drag", 0, 360, 220, 220);
-        UiBuild.Text("Title", canvas.Transform, "DRAG MODE", 0, 200, 640, 100, 76, UiTheme.Gold);
-        UiBuild.Text("Message", canvas.Transform, "Coming soon.", 0, 90, 640, 60, 40);
-        UiBuild.PillButton("Home_Button", canvas.Transform, 0, -120, 400, 110, UiTheme.Blue, "UI/Home", "HOME", () =>
-            navigation.SceneNavigate(ZentarraGame.HomeSceneName));
+    private static void Build()
+    {
+        Physics2D.IgnoreLayerCollision(PlayLayers.Balls, PlayLayers.Balls);
+        new GameObject(nameof(FPS_Setter)).AddComponent<FPS_Setter>();
+        LauncherField.BuildCamera();
+        LauncherField.Build();
+        new GameObject(nameof(BrickSpawner)).AddComponent(new BrickSpawner { col = PlayPalette.BrickColours() });
+
+        // The back key belongs to the menu controller here: it opens the pause menu, so this scene
+        // has no leave dialog, and the navigator only changes scenes.
+        var navigation = new GameObject(nameof(Navigation)).AddComponent<Navigation>();
+        var game = new GameObject(nameof(GameManager));
+        var manager = game.AddComponent<GameManager>();
+        game.AddComponent<Saver>();
+        game.AddComponent<GameStart>();
+        game.AddComponent<LauncherRound>();
+        game.AddComponent<UIManager>();
+        var menu = game.AddComponent<MenuController>();
+
+        var hud = LauncherHud.Build(menu.ShowPauseMenu);
+        var launcher = LauncherRig.Build(hud);
+        var (fail, cleared) = LauncherEndScreens.Build(menu, navigation);
+        launcher.failScreen = fail;
+        manager.m_GameOverPanel = cleared;
+        LauncherMenus.Build(menu, navigation);
     }
 }

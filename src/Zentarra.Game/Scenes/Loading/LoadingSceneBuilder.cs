@@ -1,5 +1,6 @@
 using Zentarra.Game.Scenes.Home;
 using Zentarra.Game.Presentation.Loading;
+using Zentarra.Game.Services;
 
 namespace Zentarra.Game.Scenes.Loading;
 
@@ -28,6 +29,10 @@ public static class LoadingSceneBuilder
         var percent = UiBuild.Text("LoadingText", canvas.Transform, "0 %", 0, -490, 300, 56, 38);
         var label = UiBuild.Text("Loading", canvas.Transform, "Loading", 0, -350, 400, 60, 40, UiTheme.Muted);
         UiBuild.Text("SkipHint", canvas.Transform, "click to skip", 0, -580, 400, 40, 26, UiTheme.Muted with { A = 0.6f });
+
+        // The remote configuration lives for the whole run from here, before any reader runs.
+        new GameObject("D_json_Call").AddComponent<D_json_Call>();
+        new GameObject("Json_Call").AddComponent<Json_Call>();
 
         var screen = new GameObject("LoadingScreen");
         var loading = screen.AddComponent(new LoadingScene { LoadingBarFill = fill, LoadingText = percent });

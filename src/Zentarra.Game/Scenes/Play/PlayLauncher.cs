@@ -57,7 +57,6 @@ public static class PlayLauncher
             angleMin = AngleMin,
             angleMax = AngleMax,
             movesTxt = movesTxt,
-            AimFieldHalfWidth = PlayFieldGeometry.InnerHalfWidth,
             AimFieldTop = PlayFieldGeometry.InnerTopY,
         });
 

@@ -30,7 +30,7 @@ public static class TurnControls
         var resetIcon = UiBuild.Element("Icon", reset, 0.5f, 0.5f, 0, 0, 52, 52);
         UiBuild.Image(resetIcon, "UI/Return", UiTheme.Text);
         ButtonClickEvent.GiveTo(reset.AddComponent<Button>()).AddListener(static () => BallSpawner.Instance?.ResetBalls());
-        SlideAnimator(reset);
+        SlideAnimator(reset, ReturnInX, ReturnOutX);
 
         var speedUp = UiBuild.Element("SpeedUpParent", canvas, 1, 0, ReturnInX, ReturnRowY + 100, 76, 76);
         UiBuild.Image(speedUp, "UI/SpeedUp", UiTheme.Text);
@@ -39,11 +39,11 @@ public static class TurnControls
     }
 
     /// <summary>The return button slides in from the right edge at a volley's start and out when the turn is over.</summary>
-    private static void SlideAnimator(GameObject button)
+    public static void SlideAnimator(GameObject button, float inX, float outX)
     {
         var animator = button.AddComponent<Animator>();
-        animator.AddState(ReturnButtonStates.In, Slide(ReturnInX));
-        animator.AddState(ReturnButtonStates.Out, Slide(ReturnOutX));
+        animator.AddState(ReturnButtonStates.In, Slide(inX));
+        animator.AddState(ReturnButtonStates.Out, Slide(outX));
     }
 
     /// <summary>Slides from wherever the button is when the state begins, so a button already out stays out.</summary>

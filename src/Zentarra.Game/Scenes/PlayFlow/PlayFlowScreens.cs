@@ -22,7 +22,8 @@ public static class PlayFlowScreens
         parking.SetActive(false);
         var levelManager = manager.AddComponent(new Level_manager_Script { Brick_Holder = board, Temp_Balls_Holder = parking });
         var ui = new GameObject("UIManager").AddComponent<UIManager>();
-        new GameObject("Admob_Rewarded_Ads").AddComponent<Admob_Rewarded_Ads>();
+        // The desktop network's sample unit: the advert works in a stock build without the remote configuration.
+        new GameObject("Admob_Rewarded_Ads").AddComponent(new Admob_Rewarded_Ads { isTest = true });
         var controller = new GameObject("GameController").AddComponent(new GameController { cam_Animator = camera });
 
         var (openPause, pauseLevelLabel) = PausePanel.Build(controller);

@@ -89,9 +89,10 @@ public class HomeScreenTests
     public void The_wheel_button_opens_the_spin_screen_and_loads_the_spin_advert_ahead()
     {
         using var home = new HomeFixture(prepare: HomeFixture.Returning);
+        var loads = Zentarra.Game.Services.Admob_Rewarded_Ads.instance!.SpinLoadCount;
         home.Tap(HomeFixture.Object("SpinBtn"));
         Assert.True(HomeFixture.Popup("Spin_Screen").ActiveSelf);
-        Assert.Equal(1, Zentarra.Game.Services.Admob_Rewarded_Ads.instance!.SpinLoadCount);
+        Assert.Equal(loads + 1, Zentarra.Game.Services.Admob_Rewarded_Ads.instance!.SpinLoadCount);
     }
 
     [Fact]

@@ -18,7 +18,8 @@ internal sealed class FlowFixture : IDisposable
 {
     public const float Step = 1f / 60f;
 
-    public FlowFixture(int boardObjects = 20, int level = 1, bool tutorialDone = true, Action<MemoryPreferenceStore>? prefs = null)
+    public FlowFixture(int boardObjects = 20, int level = 1, bool tutorialDone = true, Action<MemoryPreferenceStore>? prefs = null,
+        Zentarra.Platform.Device.DeviceServices? devices = null)
     {
         BoardObjects = boardObjects;
         Store = new MemoryPreferenceStore();
@@ -29,7 +30,7 @@ internal sealed class FlowFixture : IDisposable
         app.AddScene(1, ZentarraGame.HomeSceneName, HomeSceneBuilder.Build);
         app.AddScene(3, ZentarraGame.PlaySceneName, BuildPlayScene);
         LevelSelectTemplates.Register(app);
-        Host = new GameHost(app, Store);
+        Host = new GameHost(app, Store, new HostOptions { Devices = devices });
         Host.LoadNow(ZentarraGame.PlaySceneName);
         Frames(2);
     }

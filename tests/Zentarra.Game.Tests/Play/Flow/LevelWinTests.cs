@@ -15,9 +15,10 @@ public class LevelWinTests
     /// <summary>Points that light the given number of stars on a board of 20 (bar of 25).</summary>
     private static int PointsFor(int stars) => stars switch { 3 => 25, 2 => 18, 1 => 5, _ => 0 };
 
-    private static FlowFixture WinLevel(int level, int stars, Action<Zentarra.Platform.Storage.MemoryPreferenceStore>? prefs = null)
+    private static FlowFixture WinLevel(int level, int stars, Action<Zentarra.Platform.Storage.MemoryPreferenceStore>? prefs = null,
+        Zentarra.Platform.Device.DeviceServices? devices = null)
     {
-        var game = new FlowFixture(boardObjects: 20, level: level, prefs: prefs);
+        var game = new FlowFixture(boardObjects: 20, level: level, prefs: prefs, devices: devices);
         UIManager.Points = PointsFor(stars);
         game.Frames(1);
         game.ClearBoardAndWait();
@@ -127,7 +128,7 @@ public class LevelWinTests
     [Fact]
     public void Double_coins_with_no_advert_ready_grants_nothing_and_can_be_pressed_once()
     {
-        using var game = WinLevel(5, 2);
+        using var game = WinLevel(5, 2, devices: new() { Adverts = new Zentarra.Platform.Adverts.SimulatedAdNetwork { HasFill = false } });
         var coins = game.Store.GetInt("Coin", 0);
         var loads = Admob_Rewarded_Ads.instance!.CoinsLoadCount;
 

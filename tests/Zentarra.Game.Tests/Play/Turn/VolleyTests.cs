@@ -187,6 +187,7 @@ public class VolleyTests
     [InlineData(-6f, 8f)]   // the top-left brick
     [InlineData(4.8f, 8f)]  // a top-row brick on the right
     [InlineData(0f, 3.9f)]  // the middle of the field
+    [InlineData(-6.85f, -6.96f)] // over the left wall: a flat aim (168°) from the middle
     public void A_press_anywhere_over_the_field_aims_and_fires(float x, float y)
     {
         using var game = new PlayFixture("9.0 0.0 0.0 0.0 0.0 0.0 0.0 0.0 0.0 9.0\n1\n8");
@@ -196,11 +197,11 @@ public class VolleyTests
     }
 
     [Fact]
-    public void A_press_below_the_launch_line_or_outside_the_walls_does_not_aim()
+    public void A_press_below_the_launch_line_or_above_the_field_does_not_aim()
     {
         using var game = new PlayFixture("9.0\n1\n8");
         game.PressAndRelease(PlayFixture.ToScreen(new Vector2(2f, -8.55f)));
-        game.PressAndRelease(PlayFixture.ToScreen(new Vector2(6.85f, 2f)));
+        game.PressAndRelease(PlayFixture.ToScreen(new Vector2(2f, 8.8f)));
         Assert.Equal(8, BrickSpawner.moves);
         Assert.Equal(0, Level_manager_Script.instance!.shooted_Time);
     }
