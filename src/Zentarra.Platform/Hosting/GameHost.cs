@@ -121,6 +121,7 @@ public sealed class GameHost : IDisposable
 
     /// <summary>The log lines written while this host was current (oldest dropped past a bound).</summary>
     public LogLines LogLines { get; } = new();
+
     public IAudioOutput? Audio { get; set; }
     public SceneDefinition? ActiveScene { get; private set; }
     public bool QuitRequested { get; set; }
