@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using Zentarra.Game.Play.Levels;
 using Zentarra.Game.Play.Levels.Solving;
@@ -54,7 +55,10 @@ internal static class SolveCommands
         var levels = Enumerable.Range(1, LevelGenerator.LevelCount).ToList();
         var results = new SolveResult?[levels.Count + 1];
         var clock = Stopwatch.StartNew();
-        Parallel.ForEach(levels, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, jobs) }, level =>
+        // One level at a time per worker: levels differ a lot in cost, and a worker that took a chunk
+        // of hard ones would leave the others idle at the end.
+        var oneAtATime = Partitioner.Create(levels, EnumerablePartitionerOptions.NoBuffering);
+        Parallel.ForEach(oneAtATime, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, jobs) }, level =>
         {
             var file = Path.Combine(directory, $"Level{level}.txt");
             var result = SolveLevel(level, file, attempts, seed);

@@ -26,4 +26,13 @@ public sealed class SimulatedAdNetwork : IRewardedAdNetwork
     public IAdvertPlayer? Player { get; set; }
 
     public IRewardedAd CreateRewardedAd(string adUnitId) => new SimulatedRewardedAd(this, adUnitId ?? "");
+
+    private int rewardsInFlight;
+
+    /// <summary>Earned rewards whose event has not been raised yet (the headless runner gives them real time).</summary>
+    public int RewardsInFlight => Volatile.Read(ref rewardsInFlight);
+
+    internal void RewardScheduled() => Interlocked.Increment(ref rewardsInFlight);
+
+    internal void RewardRaised() => Interlocked.Decrement(ref rewardsInFlight);
 }

@@ -39,10 +39,15 @@ internal sealed class SimulatedRewardedAd(SimulatedAdNetwork network, string adU
     private void RaiseEarnedLater()
     {
         var reward = network.Reward;
+        network.RewardScheduled();
         rewardTimer = new Timer(_ =>
         {
-            rewardTimer?.Dispose();
-            OnUserEarnedReward?.Invoke(this, reward);
+            try { OnUserEarnedReward?.Invoke(this, reward); }
+            finally
+            {
+                network.RewardRaised();
+                rewardTimer?.Dispose();
+            }
         }, null, 0, Timeout.Infinite);
     }
 }

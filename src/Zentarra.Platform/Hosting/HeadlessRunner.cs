@@ -4,8 +4,8 @@ namespace Zentarra.Platform.Hosting;
 
 /// <summary>
 /// Runs a host without a window at a fixed frame time (1/60 s by default): the same game, nothing
-/// drawn, as fast as the machine goes. Only while a web request is out do frames keep pace with the
-/// real clock, so a script that waits some seconds for an answer gives the network those seconds.
+/// drawn, as fast as the machine goes. Only while a web request or an advert's reward is out do frames
+/// keep pace with the real clock, so a script that waits some seconds for an answer gives it those seconds.
 /// </summary>
 public sealed class HeadlessRunner(GameHost host, float frameSeconds = 1f / 60f) : IGameRunner
 {
@@ -17,7 +17,7 @@ public sealed class HeadlessRunner(GameHost host, float frameSeconds = 1f / 60f)
 
     public void RunFrame()
     {
-        if (Host.WebRequestsInFlight > 0 && sinceLastFrame.IsRunning)
+        if (WaitsForOutsideWork && sinceLastFrame.IsRunning)
         {
             var left = TimeSpan.FromSeconds(FrameSeconds) - sinceLastFrame.Elapsed;
             if (left > TimeSpan.Zero) Thread.Sleep(left);
@@ -25,6 +25,9 @@ public sealed class HeadlessRunner(GameHost host, float frameSeconds = 1f / 60f)
         Host.Frame(FrameSeconds);
         sinceLastFrame.Restart();
     }
+
+    private bool WaitsForOutsideWork =>
+        Host.WebRequestsInFlight > 0 || Host.Devices.Adverts is Adverts.SimulatedAdNetwork { RewardsInFlight: > 0 };
 
     public void Screenshot(string pngPath) => throw new NotSupportedException("Screenshots need a window (--window).");
 }

@@ -10,13 +10,13 @@ namespace Zentarra.Platform.Rendering;
 /// </summary>
 public static class DottedLines
 {
-    public static Color Color { get; set; } = new(1, 1, 1, 0.9f);
+    public static Color Color { get; } = new(1, 1, 1, 0.9f);
 
     /// <summary>Distance between dot centres in world units.</summary>
-    public static float Spacing { get; set; } = 0.36f;
+    public static float Spacing { get; } = 0.36f;
 
     /// <summary>Dot radius in world units.</summary>
-    public static float DotRadius { get; set; } = 0.07f;
+    public static float DotRadius { get; } = 0.07f;
 
     public static void Draw(Vector2 from, Vector2 to) => GameHost.Current?.DottedSegments.Add((from, to));
 

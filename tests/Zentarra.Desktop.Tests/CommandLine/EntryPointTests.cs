@@ -51,6 +51,38 @@ public class EntryPointTests : IDisposable
         Assert.False(Directory.Exists(Path.Combine(folder, "data")), "nothing was started");
     }
 
+    [Theory]
+    [InlineData(false, "file:///etc/passwd")]
+    [InlineData(true, "ftp://files.example/")]
+    public void A_time_address_that_is_no_web_address_is_refused_before_anything_starts(bool drive, string url)
+    {
+        var error = new StringWriter();
+        string[] args = drive
+            ? ["drive", Path.Combine(folder, "none.zs"), "--time-url", url, "--data-dir", Path.Combine(folder, "data")]
+            : ["--time-url", url, "--data-dir", Path.Combine(folder, "data")];
+        Assert.NotEqual(0, ZentarraCommandLine.Run(args, new StringWriter(), error));
+        Assert.Contains("--time-url:", error.ToString());
+        Assert.False(Directory.Exists(Path.Combine(folder, "data")), "nothing was started");
+    }
+
+    [Theory]
+    [InlineData("--config-url", "http://config.makerhost.net/apps/com_velmora_zentarra.json", "only https")]
+    [InlineData("--config-url", "file:///etc/passwd", "not a web address")]
+    [InlineData("--adverts", "lots", "\"none\"")]
+    [InlineData("--market", "appstore", "playstore")]
+    public void A_game_setting_that_makes_no_sense_is_refused_before_anything_starts(string option, string value, string said)
+    {
+        foreach (var command in new[] { Array.Empty<string>(), ["drive", Path.Combine(folder, "none.zs")], ["shoot", "PlayScene", Path.Combine(folder, "x.png")] })
+        {
+            var error = new StringWriter();
+            var code = ZentarraCommandLine.Run([.. command, option, value, "--data-dir", Path.Combine(folder, "data")], new StringWriter(), error);
+            Assert.Equal(2, code);
+            Assert.Contains(option + ":", error.ToString());
+            Assert.Contains(said, error.ToString());
+            Assert.False(Directory.Exists(Path.Combine(folder, "data")), "nothing was started");
+        }
+    }
+
     [Fact]
     public void Generated_levels_pass_the_level_check()
     {

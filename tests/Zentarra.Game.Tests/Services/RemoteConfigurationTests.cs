@@ -98,7 +98,8 @@ public sealed class RemoteConfigurationTests
     public void The_older_request_asks_once_unless_on_carrier_data_with_no_app_identifier(NetworkReachability network, bool repeats)
     {
         using var game = new ConfigFixture("""{"ok":"yes"}""", network: network);
-        Assert.True(game.RunUntil(() => game.Requests("POST") >= (repeats ? 3 : 1)));
+        // The server counts a request when it arrives; the game holds the text only once the answer is back.
+        Assert.True(game.RunUntil(() => game.Requests("POST") >= (repeats ? 3 : 1) && Json_Call.isJsonLoaded));
         game.Frames(60);
         if (!repeats) Assert.Equal(1, game.Requests("POST"));
         Assert.Equal("""{"ok":"yes"}""", Json_Call.steJSON);

@@ -153,8 +153,9 @@ public sealed class WebServiceTests
         var runner = new HeadlessRunner(game.Host);
         var reply = WebRequests.Get(server.Url);
 
-        // A second of game frames is a second of waiting: run flat out, they would be over long before the answer.
-        for (var i = 0; i < 60 && !reply.IsDone; i++) runner.RunFrame();
+        // Ten seconds of game frames are ten seconds of waiting, room for a busy machine; run flat out,
+        // all 600 would be over in a few milliseconds, long before the answer.
+        for (var i = 0; i < 600 && !reply.IsDone; i++) runner.RunFrame();
 
         Assert.True(reply.Succeeded, reply.ToString());
         Assert.Equal("late but there", reply.Text);

@@ -17,17 +17,18 @@ internal static class CalendarPopupBuilder
 
     public static GameObject Build(GameObject canvas, Daily_B_Script spinScreen)
     {
-        var (popup, panel) = HomePopup.Build(Name, canvas, 680, 1040, "7-DAY REWARDS", null);
-        UiBuild.RoundButton("Close_Button", panel, 0.5f, 0.5f, 310, 490, 80, UiTheme.Pink, "UI/Close", spinScreen.Close_Button);
-        UiBuild.Text("Hint", panel, "A new reward every day. Day 7 starts a new week!", 0, 400, 620, 44, UiTheme.CaptionSize, UiTheme.Muted);
+        var (popup, panel) = HomePopup.Build(Name, canvas, 680, 1000, "7-DAY REWARDS", null);
+        panel.GameObject.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(0, -40);
+        UiBuild.RoundButton("Close_Button", panel, 0.5f, 0.5f, 310, 470, 80, UiTheme.Pink, "UI/Close", spinScreen.Close_Button);
+        UiBuild.Text("Hint", panel, "A new reward every day. Day 7 starts a new week!", 0, 385, 620, 44, UiTheme.CaptionSize, UiTheme.Muted);
 
         for (var day = 1; day <= 6; day++)
         {
             var col = (day - 1) % 3;
             var row = (day - 1) / 3;
-            Card(panel, day, (col - 1) * 212f, 210 - row * 286f, CardWidth, CardHeight);
+            Card(panel, day, (col - 1) * 212f, 200 - row * 282f, CardWidth, CardHeight);
         }
-        Card(panel, 7, 0, -395, 620, 200);
+        Card(panel, 7, 0, -375, 620, 190);
 
         spinScreen.Daily_Reward_canvas = popup;
         return popup;
@@ -41,7 +42,7 @@ internal static class CalendarPopupBuilder
 
         var wide = day == 7;
         var face = UiBuild.Box("Get_Day_0" + day + "_Reward", root.Transform, 0.5f, 0.5f, 0, 0, w, h);
-        UiBuild.Image(face, "Shop/Card", wide ? UiTheme.Gold : Color.White);
+        UiBuild.Image(face, "Shop/Card", Color.White);
         face.AddComponent<Button>().AddListener(collect);
 
         var grants = CalendarDays.GrantsOf(day);

@@ -1,3 +1,4 @@
+using Zentarra.Game.Presentation.Animations;
 using Zentarra.Game.Meta.Home;
 using Zentarra.Game.Meta.Wheel;
 using Zentarra.Game.PlayerData;
@@ -83,6 +84,9 @@ internal static class SpinScreenBuilder
     {
         var holder = UiBuild.Box("PrizeWheel", t, 0.5f, 0.5f, 0, WheelY, WheelSize, WheelSize);
         var wheel = holder.AddComponent<PrizeWheel>();
+        // The light behind the wheel turns by the frame, spinning or not.
+        UiBuild.Picture("Light", holder.Transform, "Shop/Glow", 0, 0, WheelSize * 1.3f, WheelSize * 1.3f, UiTheme.Gold with { A = 0.5f })
+            .GameObject.AddComponent(new RotateObject { speed = 0.4f });
         var disc = UiBuild.Picture("Wheel", holder.Transform, "Wheel/Rim", 0, 0, WheelSize, WheelSize, Color.White);
         wheel.wheelCircle = disc.Transform;
         wheel.pieces = Pieces;
@@ -122,20 +126,24 @@ internal static class SpinScreenBuilder
         return panel;
     }
 
-    /// <summary>The reward panel, scaled to nothing until a prize pops it in; child 1 of child 0 of child 0 of its holder is the prize's picture.</summary>
+    /// <summary>
+    /// The reward panel, scaled to nothing until a prize pops it in below the pointer, so the winning
+    /// piece still flashes above it; child 1 of child 0 of child 0 of its holder is the prize's picture.
+    /// </summary>
     private static RectTransform BuildRewardPanel(Transform t, Spin panel)
     {
-        var root = UiBuild.Box("RewardPanel", t, 0.5f, 0.5f, 0, WheelY, 480, 520);
-        var holder = UiBuild.Box("Reward_DialogueHolder", root.Transform, 0.5f, 0.5f, 0, 0, 480, 520);
+        const float w = 460, h = 370;
+        var root = UiBuild.Box("RewardPanel", t, 0.5f, 0.5f, 0, -25, w, h);
+        var holder = UiBuild.Box("Reward_DialogueHolder", root.Transform, 0.5f, 0.5f, 0, 0, w, h);
         panel.Reward_DialogueHolder = holder;
-        var card = UiBuild.Picture("Card", holder.Transform, "UI/Panel", 0, 0, 480, 520, UiTheme.Panel);
+        var card = UiBuild.Picture("Card", holder.Transform, "UI/Panel", 0, 0, w, h, UiTheme.Panel);
         card.RaycastTarget = true;
-        var badge = UiBuild.Box("Badge", card.Transform, 0.5f, 0.5f, 0, 70, 240, 240);
-        UiBuild.Picture("Glow", badge.Transform, "Shop/Glow", 0, 0, 240, 240, UiTheme.Gold);
-        UiBuild.Picture("Icon", badge.Transform, "UI/Coin", 0, 0, 130, 130, Color.White);
-        UiBuild.Text("Title", card.Transform, "YOU WON!", 0, 215, 440, 60, UiTheme.HeadingSize, UiTheme.Gold);
-        panel.Reward_Text = UiBuild.Text("Reward_Text", card.Transform, "", 0, -100, 440, 70, UiTheme.TitleSize);
-        ButtonClickEvent.GiveTo(UiBuild.PillButton("Collect", card.Transform, 0, -195, 300, 96, UiTheme.Green, "GREAT!", panel.HidePanel));
+        var badge = UiBuild.Box("Badge", card.Transform, 0.5f, 0.5f, 0, 45, 170, 170);
+        UiBuild.Picture("Glow", badge.Transform, "Shop/Glow", 0, 0, 170, 170, UiTheme.Gold);
+        UiBuild.Picture("Icon", badge.Transform, "UI/Coin", 0, 0, 96, 96, Color.White);
+        UiBuild.Text("Title", card.Transform, "YOU WON!", 0, 150, 420, 56, UiTheme.HeadingSize, UiTheme.Gold);
+        panel.Reward_Text = UiBuild.Text("Reward_Text", card.Transform, "", 0, -72, 440, 64, UiTheme.HeadingSize);
+        ButtonClickEvent.GiveTo(UiBuild.PillButton("Collect", card.Transform, 0, -140, 280, 80, UiTheme.Green, "GREAT!", panel.HidePanel));
         var rect = root.GetComponent<RectTransform>()!;
         root.Transform.LocalScale = Vector3.Zero;
         return rect;

@@ -1,6 +1,5 @@
 using Zentarra.Game.LauncherMode;
 using Zentarra.Game.Meta;
-using Zentarra.Game.Presentation.Fitting;
 using Zentarra.Game.Presentation.Sound;
 
 namespace Zentarra.Game.Scenes.Launcher;
@@ -21,7 +20,6 @@ public static class LauncherEndScreens
     private static GameObject Screen(string name, string title, Color colour, string icon, string hint, MenuController menu, Navigation navigation)
     {
         var (screen, _, panel) = UiBuild.Popup(name, 30, 580, 600, y: 20);
-        screen.AddComponent<SafeArea>();
         UiBuild.Text("Title", panel, title, 0, 215, 520, 70, UiTheme.HeadingSize, colour);
         UiBuild.Picture("Icon", panel, icon, 0, 100, 130, 130);
         UiBuild.Text("Hint", panel, hint, 0, -10, 520, 50, UiTheme.BodySize, UiTheme.Muted);
