@@ -6,7 +6,7 @@ namespace Zentarra.Game.LauncherMode;
 /// <summary>
 /// Ends a round of the drag mode between turns: a cleared board is game over with the board-cleared
 /// panel; a brick that has come down to the launch line shows the failure screen, as running out
-/// of moves does.
+/// of moves does. Without a board there is no play at all.
 /// </summary>
 public sealed class LauncherRound : Behaviour
 {
@@ -17,7 +17,13 @@ public sealed class LauncherRound : Behaviour
     {
         if (BallLauncher.Instance is not { m_CanPlay: true } launcher) return;
         if (GameManager.Instance is not { m_GameState: GameManager.GameState.Playable } manager) return;
-        if (BrickSpawner.Instance is not { BoardBuilt: true } || !GameController.GameStarted) return;
+        if (BrickSpawner.Instance is not { BoardBuilt: true })
+        {
+            // No board (its level text could not be used): nothing to aim at behind the notice.
+            launcher.m_CanPlay = false;
+            return;
+        }
+        if (!GameController.GameStarted) return;
         var board = GameObject.Find(BoardContainer.Name);
         if (board == null) return;
 

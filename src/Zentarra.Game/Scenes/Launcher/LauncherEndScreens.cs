@@ -17,6 +17,16 @@ public static class LauncherEndScreens
         return (fail, cleared);
     }
 
+    /// <summary>Shown instead of play when the current level's text cannot be used: the only way on is home.</summary>
+    public static GameObject LoadFailedNotice(Navigation navigation)
+    {
+        var (screen, _, panel) = UiBuild.Popup("LevelLoadNotice", 30, 600, 360);
+        UiBuild.Text("Text", panel, Play.PlayHud.LoadFailedText, 0, 70, 540, 120, 36);
+        ButtonClickEvent.GiveTo(UiBuild.PillButton("Home_Button", panel, 0, -90, UiTheme.ButtonWidth, UiTheme.ButtonHeight, UiTheme.Blue, "UI/Home", "HOME",
+            () => navigation.SceneChange(ZentarraGame.HomeSceneName)));
+        return screen;
+    }
+
     private static GameObject Screen(string name, string title, Color colour, string icon, string hint, MenuController menu, Navigation navigation)
     {
         var (screen, _, panel) = UiBuild.Popup(name, 30, 580, 600, y: 20);
