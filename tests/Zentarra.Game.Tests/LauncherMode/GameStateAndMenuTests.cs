@@ -73,6 +73,10 @@ public class GameStateAndMenuTests
         Back(game);
         Assert.False(menu.m_PauseMenu.ActiveSelf);
         Assert.Equal(1.6f, Time.TimeScale);
+
+        menu.ShowPauseMenu();
+        GameObject.Find("QuitGame")!.GetComponent<Button>()!.Click();
+        Assert.True(game.Host.QuitRequested);
     }
 
     [Fact]
