@@ -1,5 +1,6 @@
 using Zentarra.Game.LauncherMode;
 using Zentarra.Game.Play.Board;
+using Zentarra.Platform.Device;
 
 namespace Zentarra.Game.Tests.LauncherMode;
 
@@ -103,16 +104,20 @@ public class GameStateAndMenuTests
     }
 
     [Fact]
-    public void The_settings_switch_turns_the_sound_effects_off_and_on()
+    public void The_settings_panel_switches_the_sound_effects_and_opens_the_rating_page()
     {
         using var game = new LauncherFixture();
         Menu(game).ShowSettingsPanel();
+        game.Run(1);
         var button = GameObject.Find("SoundSwitch")!.GetComponent<Button>()!;
         button.Click();
         Assert.Equal(1, game.Host.Store.GetInt("game_sound", 0));
         Assert.Equal("SOUND OFF", button.GameObject.GetComponentInChildren<UIText>()!.Text);
         button.Click();
         Assert.Equal(0, game.Host.Store.GetInt("game_sound", 0));
+
+        GameObject.Find("OpenRatePageOnMaket")!.GetComponent<Button>()!.Click();
+        Assert.Contains(((RecordingAddressOpener)game.Host.Devices.Opener).Opened, a => a.Contains("details?id="));
     }
 
     [Fact]

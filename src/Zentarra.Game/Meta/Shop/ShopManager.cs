@@ -26,6 +26,11 @@ public sealed class ShopManager : Behaviour
     /// <summary>The try-ball panel's remembered choice; empty until one is tapped.</summary>
     public string BallType = "";
 
+    private string[] lockedLabels = [];
+    private string? labelledInUse;
+    private int shownCoins = -1;
+    private int shownStars = -1;
+
     public int ItemCount => Transform.ChildCount;
 
     public GameObject Item(int i) => Transform.GetChild(i).GameObject;
@@ -57,11 +62,6 @@ public sealed class ShopManager : Behaviour
         // The try-ball panel changes the ball in use behind the shop's back: follow it.
         if (PlayerKeys.BallType.Get() != labelledInUse) Reset_Button_Texts();
     }
-
-    private string? labelledInUse;
-
-    private int shownCoins = -1;
-    private int shownStars = -1;
 
     // At least two digits (5 shows as 05); formatted only when the value moves, so an idle shop makes no garbage.
     private static void ShowTwoDigits(UIText? label, int value, ref int shown)
@@ -145,8 +145,6 @@ public sealed class ShopManager : Behaviour
             else if (label.Text == InUseLabel) label.Text = lockedLabels[i];
         }
     }
-
-    private string[] lockedLabels = [];
 
     /// <summary>The labels as the scene data made them: what a locked skin shows.</summary>
     private void RememberLockedLabels()

@@ -1,3 +1,5 @@
+using Zentarra.Game.Presentation.Sound;
+
 namespace Zentarra.Game.Scenes.Home;
 
 /// <summary>
@@ -16,9 +18,9 @@ internal static class QuitDialogs
         var (dialog, panel) = HomePopup.Build("ExitDiolog", canvas, 600, 640, "QUIT?", _ => navigation.HomeScene());
         UiBuild.Text("Message", panel, "Leaving already?", 0, 150, 520, 60, 40);
         UiBuild.Text("Hint", panel, "If you enjoy the game, a rating helps a lot.", 0, 90, 540, 50, 26, UiTheme.Muted);
-        UiBuild.PillButton("RateUsOnQuit", panel, 0, -20, 420, 104, UiTheme.Gold, "UI/StarIcon", "RATE & QUIT", navigation.RateUsOnQuit);
-        UiBuild.PillButton("Later", panel, 0, -140, 420, 104, UiTheme.Pink, "UI/Close", "QUIT", navigation.Later);
-        UiBuild.PillButton("Stay", panel, 0, -260, 420, 104, UiTheme.Green, "UI/Play", "KEEP PLAYING", navigation.HomeScene);
+        ButtonClickEvent.GiveTo(UiBuild.PillButton("RateUsOnQuit", panel, 0, -20, 420, 104, UiTheme.Gold, "UI/StarIcon", "RATE & QUIT", navigation.RateUsOnQuit));
+        ButtonClickEvent.GiveTo(UiBuild.PillButton("Later", panel, 0, -140, 420, 104, UiTheme.Pink, "UI/Close", "QUIT", navigation.Later));
+        ButtonClickEvent.GiveTo(UiBuild.PillButton("Stay", panel, 0, -260, 420, 104, UiTheme.Green, "UI/Play", "KEEP PLAYING", navigation.HomeScene));
         navigation.ExitDiolog = dialog;
 
         var (farewell, fpanel) = HomePopup.Build("GreatingPopup", canvas, 600, 640, "BYE!", close: null);
