@@ -1,6 +1,8 @@
 using Zentarra.Desktop.Bench.Headless;
 using Zentarra.Desktop.Bench.Startup;
 using Zentarra.Desktop.Bench.Window;
+using Zentarra.Desktop.Windowing;
+using Zentarra.Game.Play.Launcher;
 
 namespace Zentarra.Desktop.Bench;
 
@@ -18,38 +20,31 @@ public static class BenchCommand
     {
         var output = new ResultWriter(Console.Out, settings.Json);
 
-        foreach (var balls in settings.BallCounts)
+        foreach (var balls in settings.ComparedBallCounts)
         {
             using var field = PlayField.Open(balls);
             var bare = BarePhysicsWorld.MirrorOf(field.Host.Physics);
-            var step = PlayStepMeasure.Run(field, balls, settings);
-            var physics = BarePhysicsMeasure.Run(bare, settings);
+            var step = PlayStepMeasure.Run(field, balls, settings, bare);
             output.Write(PlayStepResults.Step(step));
-            output.Write(PlayStepResults.OverPhysics(step, physics.MedianMs, physics.AllocBytesPerStep));
+            output.Write(PlayStepResults.OverPhysics(step));
         }
+        using (var field = PlayField.Open(settings.MostBalls))
+            output.Write(PlayStepResults.Step(PlayStepMeasure.Run(field, settings.MostBalls, settings)));
+        using (var field = PlayField.Open(settings.SpeedUpBalls))
+            output.Write(PlayStepResults.Step(PlayStepMeasure.Run(field, settings.SpeedUpBalls, settings, timeScale: BallSpawner.SpeedUpScale)));
 
-        if (!BenchWindow.Available)
+        if (!GameWindow.DisplayAvailable)
         {
-            foreach (var measure in new[] { "draw-over-raylib", "startup", "peak-memory" })
+            foreach (var measure in new[] { "draw-over-raylib", "draw-over-raylib", "startup", "startup-phases", "peak-memory" })
                 output.Write(new BenchResult(measure).With("skipped", "no display: run under xvfb-run -a"));
             return 0;
         }
-        output.Write(DrawComparison(settings));
+        output.Write(WindowResults.Draw(settings.DrawBalls, DrawComparison.Measure(settings, oneRasteriserThread: false), oneRasteriserThread: false));
+        output.Write(WindowResults.Draw(settings.DrawBalls, DrawComparison.Measure(settings, oneRasteriserThread: true), oneRasteriserThread: true));
         var startup = StartupMeasure.Run(settings);
         output.Write(WindowResults.Startup(startup));
+        output.Write(WindowResults.StartupPhases(startup));
         output.Write(WindowResults.PeakMemory(startup));
         return 0;
-    }
-
-    private static BenchResult DrawComparison(BenchSettings settings)
-    {
-        BenchWindow.Open("Zentarra bench");
-        try
-        {
-            var bare = DrawMeasure.MedianMs(new BareRaylibDrawer(), settings.DrawBalls, settings);
-            var game = GameDrawer.Create() is { } drawer ? DrawMeasure.MedianMs(drawer, settings.DrawBalls, settings) : (double?)null;
-            return WindowResults.Draw(settings.DrawBalls, game, bare);
-        }
-        finally { BenchWindow.Close(); }
     }
 }

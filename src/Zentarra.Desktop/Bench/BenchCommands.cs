@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Zentarra.Desktop.Bench.Startup;
+using Zentarra.Desktop.Bench.Window;
 
 namespace Zentarra.Desktop.Bench;
 
@@ -17,10 +18,20 @@ public static class BenchCommands
 
     public static Command Probe()
     {
-        var frames = new Argument<int>("FRAMES") { Description = "Frames of the play session" };
-        var command = new Command(StartupProbe.Command, "Start-up and memory probe run by the bench") { frames };
+        var frames = new Argument<int>("FRAMES") { Description = "Frames of the play session after the play scene's first frame" };
+        var folder = new Argument<string>("DIR") { Description = "The run's data folder" };
+        var command = new Command(StartupProbe.Command, "Start-up and memory probe run by the bench") { frames, folder };
         command.Hidden = true;
-        command.SetAction(r => StartupProbe.Run(r.GetValue(frames)));
+        command.SetAction(r => StartupProbe.Run(r.GetValue(frames), r.GetValue(folder)!));
+        return command;
+    }
+
+    public static Command DrawProbe()
+    {
+        var quick = new Option<bool>("--quick") { Description = "A shorter run" };
+        var command = new Command(DrawComparison.Command, "Drawing comparison run by the bench in a process of its own") { quick };
+        command.Hidden = true;
+        command.SetAction(r => DrawComparison.RunChild(new BenchSettings(Json: false, Quick: r.GetValue(quick))));
         return command;
     }
 }

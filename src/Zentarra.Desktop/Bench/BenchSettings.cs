@@ -3,8 +3,14 @@ namespace Zentarra.Desktop.Bench;
 /// <summary>How long each measure runs: the full run, or the short one for CI smoke.</summary>
 public sealed record BenchSettings(bool Json, bool Quick)
 {
-    /// <summary>Ball counts of the play-step and engine-over-physics measures.</summary>
-    public IReadOnlyList<int> BallCounts { get; } = [50, 200, 500];
+    /// <summary>Ball counts of the engine-over-physics comparison (and of play-step).</summary>
+    public IReadOnlyList<int> ComparedBallCounts { get; } = [50, 200, 500];
+
+    /// <summary>Ball count of the play step alone, for its median target.</summary>
+    public int MostBalls => 1000;
+
+    /// <summary>Ball count of the speed-up frame (the game's time scale, so some frames run two physics steps).</summary>
+    public int SpeedUpBalls => 500;
 
     /// <summary>Ball count of the drawing measure.</summary>
     public int DrawBalls => 200;
@@ -15,10 +21,13 @@ public sealed record BenchSettings(bool Json, bool Quick)
     /// <summary>Frames measured per ball count.</summary>
     public int MeasuredFrames => Quick ? 300 : 4000;
 
-    /// <summary>Frames drawn per drawing loop (window frames are slower: software GL under Xvfb).</summary>
+    /// <summary>Frames drawn per drawer (window frames are slower: software GL under Xvfb).</summary>
     public int DrawWarmupFrames => Quick ? 30 : 120;
     public int DrawMeasuredFrames => Quick ? 60 : 600;
 
-    /// <summary>Frames of the play session whose peak memory is taken.</summary>
+    /// <summary>Start-up runs of each side (floor and game), taken in turn.</summary>
+    public int StartupRuns => Quick ? 1 : 5;
+
+    /// <summary>Frames of the play session whose peak memory is taken: 30 s at the window's 60 frames a second.</summary>
     public int SessionFrames => Quick ? 120 : 1800;
 }

@@ -3,18 +3,25 @@ namespace Zentarra.Desktop.Bench;
 /// <summary>What the bench holds the game to.</summary>
 public static class Targets
 {
-    /// <summary>Our engine's frame over a bare physics step of the same bodies.</summary>
-    public const double EngineOverPhysics = 1.5;
+    /// <summary>Our engine's frame over a bare physics step asked for the same contacts.</summary>
+    public const double EngineOverPhysics = 1.2;
 
-    /// <summary>Our drawing over a bare Raylib loop drawing the same shapes.</summary>
+    /// <summary>Our drawing over a bare Raylib loop drawing the same shapes, in the game's window (MSAA).</summary>
     public const double DrawOverRaylib = 1.3;
 
-    /// <summary>Garbage per frame in steady play at 200 balls.</summary>
+    /// <summary>The same with the software rasteriser on one thread.</summary>
+    public const double DrawOverRaylibOneThread = 1.5;
+
+    /// <summary>Garbage per frame in steady play, at every ball count.</summary>
     public const long SteadyAllocBytes = 0;
 
-    /// <summary>A quarter of a 60 Hz frame, for the play step at 500 balls.</summary>
-    public const double PlayStepMs = 1000.0 / 60 / 4;
+    /// <summary>A quarter of a 60 Hz frame: the p99 of a 500-ball frame in speed-up, the median at 1000 balls.</summary>
+    public const double FrameMs = 1000.0 / 60 / 4;
 
-    public const double FirstFrameMs = 1000;
-    public const double PeakMemoryMb = 200;
+    /// <summary>Process start to the first frame, and to the play scene's first frame, over the bare window's start.</summary>
+    public const double FirstFrameOverFloor = 1.3;
+    public const double PlaySceneOverFloor = 1.6;
+
+    /// <summary>Peak resident memory of a 30 s windowed play session with 200 balls.</summary>
+    public const double PeakMemoryMb = 120;
 }

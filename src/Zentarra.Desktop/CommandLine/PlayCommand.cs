@@ -13,23 +13,16 @@ internal static class PlayCommand
     /// <param name="clockSetting">The --clock setting, already checked; none plays on the computer's clock.</param>
     public static int Run(string? dataDirectory, ClockSetting? clockSetting, Zentarra.Game.GameSettings settings, TextWriter error)
     {
-        using var session = GameSession.Open(dataDirectory, GameSession.DefaultFolder.Player, error);
-        if (session == null)
+        var outcome = PlayRun.TryOpen(dataDirectory, clockSetting, settings, error, out var opened);
+        if (outcome == PlayRun.Outcome.AlreadyRunning)
         {
             ShowAlreadyRunning(Platform.Storage.DataDirectory.Resolve(dataDirectory));
             return ExitCodes.AlreadyRunning;
         }
-        using var devices = WindowDevices.TryOpen(withAudio: true, error);
-        if (devices == null) return ExitCodes.Failure;
-        var view = devices.Window.View;
-        using var host = new GameHost(GameApps.Create(settings), session.Store, new HostOptions
-        {
-            ScreenWidth = view.Width,
-            ScreenHeight = view.Height,
-            PhysicsContactsAhead = HostOptions.PlayContactsAhead,
-            Devices = PlayDevices.Create(clockSetting),
-        });
-        using var runner = new WindowedRunner(host, devices.Window, RunMode.Play, devices.Audio);
+        if (opened == null) return ExitCodes.Failure;
+        using var run = opened;
+        var host = run.Host;
+        var runner = run.Runner;
         // Ctrl+C or a polite kill ends the run like closing the window: the last frame is written.
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, StopGracefully);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, StopGracefully);

@@ -111,6 +111,7 @@ public static class ZentarraCommandLine
         root.Add(IconsCommand.Create(output, error));
         root.Add(Bench.BenchCommands.Bench());
         root.Add(Bench.BenchCommands.Probe());
+        root.Add(Bench.BenchCommands.DrawProbe());
         DriveReferenceHelp.AddTo(root, drive, output);
         return root;
     }

@@ -1,3 +1,5 @@
+using Zentarra.Game.Presentation.Fitting;
+
 namespace Zentarra.Game.Scenes;
 
 /// <summary>
@@ -8,12 +10,13 @@ namespace Zentarra.Game.Scenes;
 /// </summary>
 public static partial class UiBuild
 {
-    /// <summary>A shown root canvas covering the screen.</summary>
+    /// <summary>A shown root canvas covering the screen's safe area (on the desktop, the whole window).</summary>
     public static GameObject Canvas(string name, int sortingOrder = 0)
     {
         var go = new GameObject(name);
         go.AddComponent(new Canvas { SortingOrder = sortingOrder });
         go.AddComponent<RectTransform>().Stretch();
+        go.AddComponent<SafeArea>();
         return go;
     }
 

@@ -50,6 +50,7 @@ public sealed class GameHost : IDisposable
         Scheduler = new Scheduler(Clock);
         Random = Options.Seed is { } seed ? new Random(seed) : new Random();
         ScreenSize.Set(Options.ScreenWidth, Options.ScreenHeight);
+        if (!ScreenSize.SetSafeArea(Options.SafeArea)) throw new ArgumentException("The safe area must lie inside the screen.", nameof(options));
         Physics = new PhysicsWorld();
         Events = new EventSystem(this);
         deliverCollision = DeliverCollision;

@@ -12,6 +12,9 @@ public sealed class HostOptions
     public int ScreenWidth { get; init; } = Rendering.Screen.DefaultWidth;
     public int ScreenHeight { get; init; } = Rendering.Screen.DefaultHeight;
 
+    /// <summary>The view's safe area in pixels (a phone's notch); none for the whole view.</summary>
+    public Rendering.ScreenRect? SafeArea { get; init; }
+
     /// <summary>
     /// Contacts the physics library makes ready in its pool when a scene's world is made (about 20 ms
     /// for 2048), so that steady play with hundreds of balls allocates nothing. Hosts that only run a

@@ -108,10 +108,7 @@ public sealed class PhysicsWorld
             bodies.Add(grid);
             bodies.Add(probe);
         }
-        var continuous = Settings.ContinuousPhysics;
-        Settings.ContinuousPhysics = false;
-        world.Step(1e-4f);
-        Settings.ContinuousPhysics = continuous;
+        ContinuousStepGate.Step(world, 1e-4f, continuous: false);
         foreach (var b in bodies) world.Remove(b);
         prewarming = false;
     }
@@ -352,10 +349,9 @@ public sealed class PhysicsWorld
         // Collisions are discrete unless a body asks to be a bullet: the library's continuous pass
         // would also sweep every ordinary body against the static ones, and it allocates on each such
         // pair every step. Our bodies move well under their own size per step.
-        Settings.ContinuousPhysics = anyBullet;
         // Before the step, at the positions the library's own contact update sees.
         triggerContacts.Update();
-        world.Step(dt);
+        ContinuousStepGate.Step(world, dt, continuous: anyBullet);
 
         for (var i = 0; i < records.Count; i++)
         {

@@ -12,5 +12,5 @@ public static class Screen
     public static int Height => GameHost.Current?.ScreenSize.Height ?? DefaultHeight;
 
     /// <summary>The part of the view not covered by cut-outs: x, y, width, height in pixels.</summary>
-    public static (float X, float Y, float Width, float Height) SafeArea => (0, 0, Width, Height);
+    public static ScreenRect SafeArea => GameHost.Current?.ScreenSize.SafeArea ?? new ScreenRect(0, 0, Width, Height);
 }

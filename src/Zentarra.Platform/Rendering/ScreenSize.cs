@@ -6,9 +6,23 @@ public sealed class ScreenSize
     public int Width { get; private set; } = Screen.DefaultWidth;
     public int Height { get; private set; } = Screen.DefaultHeight;
 
+    /// <summary>The part of the view not covered by cut-outs; null for the whole view (every desktop window).</summary>
+    public ScreenRect? SafeArea { get; private set; }
+
     internal void Set(int width, int height)
     {
         Width = Math.Max(1, width);
         Height = Math.Max(1, height);
+        // A safe area that no longer fits the view (the window was made smaller) is no safe area.
+        if (SafeArea is { } a && (a.X + a.Width > Width || a.Y + a.Height > Height)) SafeArea = null;
+    }
+
+    /// <summary>Sets the safe area (a test's notch); false, and nothing changes, unless it lies inside the view with a positive size.</summary>
+    internal bool SetSafeArea(ScreenRect? area)
+    {
+        if (area is { } a && (a.Width <= 0 || a.Height <= 0 || a.X < 0 || a.Y < 0 || a.X + a.Width > Width || a.Y + a.Height > Height))
+            return false;
+        SafeArea = area;
+        return true;
     }
 }

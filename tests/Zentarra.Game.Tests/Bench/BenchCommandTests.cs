@@ -21,19 +21,24 @@ public sealed class BenchCommandTests
         Assert.Equal(0, bench.ExitCode);
         var results = lines.Select(l => JsonDocument.Parse(l).RootElement).ToList();
         Assert.Equal(
-            ["play-step", "engine-over-physics", "play-step", "engine-over-physics", "play-step", "engine-over-physics", "draw-over-raylib", "startup", "peak-memory"],
+            ["play-step", "engine-over-physics", "play-step", "engine-over-physics", "play-step", "engine-over-physics", "play-step", "play-step-speed-up",
+             "draw-over-raylib", "draw-over-raylib", "startup", "startup-phases", "peak-memory"],
             results.Select(r => r.GetProperty("measure").GetString()));
 
-        var steps = results.Where(r => r.GetProperty("measure").GetString() == "play-step").ToList();
-        Assert.Equal([50, 200, 500], steps.Select(r => r.GetProperty("balls").GetInt32()));
+        var steps = results.Where(r => r.GetProperty("measure").GetString()!.StartsWith("play-step")).ToList();
+        Assert.Equal([50, 200, 500, 1000, 500], steps.Select(r => r.GetProperty("balls").GetInt32()));
         foreach (var step in steps)
         {
             Assert.Equal(132, step.GetProperty("bricks").GetInt32());
             foreach (var field in new[] { "median_ms", "p99_ms", "alloc_bytes_per_frame" })
                 Assert.True(step.GetProperty(field).GetDouble() >= 0, field);
+            Assert.True(step.GetProperty("met_alloc").GetBoolean(), $"allocation at {step.GetProperty("balls")} balls");
         }
         foreach (var ratio in results.Where(r => r.GetProperty("measure").GetString() == "engine-over-physics"))
+        {
             Assert.True(ratio.GetProperty("ratio").GetDouble() > 0);
-        Assert.All(results.Skip(6), r => Assert.True(r.TryGetProperty("skipped", out _)));
+            Assert.Equal(0, ratio.GetProperty("physics_alloc_bytes_per_step").GetDouble()); // the bare world too is asked for no sensor contacts
+        }
+        Assert.All(results.Skip(8), r => Assert.True(r.TryGetProperty("skipped", out _)));
     }
 }

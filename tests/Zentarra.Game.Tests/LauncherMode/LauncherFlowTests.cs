@@ -25,4 +25,17 @@ public class LauncherFlowTests
         Assert.Equal(1f, Time.TimeScale);
         Assert.Contains(Log.Lines, l => l.Contains("\"finalScore\":1"));
     }
+
+    [Fact]
+    public void A_level_whose_text_cannot_be_used_shows_the_notice_and_fires_nothing()
+    {
+        using var game = new LauncherFixture("not a level");
+        Assert.True(GameObject.Find("LevelLoadNotice")!.ActiveSelf);
+        Assert.Equal("0", game.MovesText);
+        Assert.False(BrickSpawner.Instance!.BoardBuilt);
+        game.Drag(new Vector2(0.4f, 0));
+        game.RunSeconds(1);
+        Assert.Equal("x10", game.BallsText);
+        Assert.False(game.Launcher.failScreen!.ActiveSelf);
+    }
 }

@@ -2,6 +2,8 @@ using Zentarra.Game.Meta.Wheel;
 using Zentarra.Game.Play.Score;
 using Zentarra.Game.Services;
 using Zentarra.Game.Services.HouseAdvert;
+using Zentarra.Game.Presentation.Sound;
+using Zentarra.Game.Tests.Meta;
 using Zentarra.Game.Tests.Play.Flow;
 using Zentarra.Platform.Adverts;
 using Zentarra.Platform.Device;
@@ -148,5 +150,22 @@ public sealed class RewardedAdvertTests
         ads.Show_Coins_X2_Rewarded_Video();
         Assert.Equal(isTest ? SimulatedAdNetwork.SampleRewardedUnitId : "", ads.UnitId);
         Assert.Equal(shows, GameObject.Find(HouseAdvertScreen.Name) != null);
+    }
+
+    [Fact]
+    public void The_wheels_video_holds_the_music_while_it_runs_and_gives_it_back_when_closed()
+    {
+        using var home = new HomeFixture(prepare: HomeFixture.Returning);
+        var music = GameObject.FindWithTag(AudioManager.MusicTag)!.GetComponent<AudioSource>()!;
+        home.Tap(HomeFixture.Object("SpinBtn"));
+        home.Seconds(1.1f);
+        home.Tap(HomeFixture.Object("Ad_Button"));
+        Assert.NotNull(GameObject.Find(HouseAdvertScreen.Name));
+        Assert.False(music.IsPlaying);
+
+        home.Tap(HomeFixture.Object(HouseAdvertScreen.Name + "/Close"));
+        home.Run(2);
+        Assert.Null(GameObject.Find(HouseAdvertScreen.Name));
+        Assert.True(music.IsPlaying);
     }
 }

@@ -36,6 +36,17 @@ public sealed class DriverCommandTests
     }
 
     [Fact]
+    public void Screen_sets_the_view_and_its_safe_area()
+    {
+        using var game = new DriverTestGame();
+        game.Driver.Execute("screen 1080 2340 SAFE 0 0 1080 2240");
+        Assert.Equal((1080, 2340), (Rendering.Screen.Width, Rendering.Screen.Height));
+        Assert.Equal(new Rendering.ScreenRect(0, 0, 1080, 2240), Rendering.Screen.SafeArea);
+        game.Driver.Execute("screen 540 960");
+        Assert.Equal(new Rendering.ScreenRect(0, 0, 540, 960), Rendering.Screen.SafeArea);
+    }
+
+    [Fact]
     public void Frames_wait_and_seed_move_the_clock_and_the_random_source()
     {
         using var game = new DriverTestGame();

@@ -61,6 +61,9 @@ public sealed class DriverOutcomeTests
         { "wait 3601", 1, "the time may be at most 3600 seconds" },
         { "load Home\nuntil never-true 1e9", 2, "the time limit may be at most 3600 seconds" },
         { "load Home\nexpect-text \"Score 12", 2, "a quote is not closed" },
+        { "screen 0 960", 1, "a screen is 1 to 16384 pixels a side, not 0 × 960" },
+        { "screen 1080 2340 SAFE 0 0 1080", 1, "usage: screen W H [SAFE X Y W H]" },
+        { "screen 1080 2340 SAFE 0 200 1080 2240", 1, "does not lie inside 1080 × 2340" },
         { "load Home\nshot home.png", 2, "shot needs the game in a window (--window)" },
     };
 

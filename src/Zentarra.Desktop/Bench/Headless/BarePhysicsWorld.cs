@@ -7,7 +7,9 @@ namespace Zentarra.Desktop.Bench.Headless;
 /// <summary>
 /// A plain physics-library world holding copies of the bodies of an engine world: same shapes,
 /// places, speeds and materials, with layer filtering done the library's own way (collision
-/// categories). Stepping it is the floor the engine's frame is compared with.
+/// categories). Sensor pairs are refused by a contact filter, as the engine's own filter refuses
+/// them (the engine finds trigger overlaps itself), so the library is asked for exactly the
+/// contacts the engine asks it for. Stepping it is the floor the engine's frame is compared with.
 /// </summary>
 public static class BarePhysicsWorld
 {
@@ -15,6 +17,7 @@ public static class BarePhysicsWorld
     {
         var source = engine.Library;
         var copy = new World(source.Gravity);
+        copy.ContactManager.ContactFilter = static (a, b) => !a.IsSensor && !b.IsSensor;
         foreach (var body in source.BodyList)
         {
             var twin = copy.CreateBody(body.Position, body.Rotation, body.BodyType);

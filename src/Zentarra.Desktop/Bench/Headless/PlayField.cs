@@ -28,18 +28,24 @@ public sealed class PlayField : IDisposable
     public static PlayField Open(int balls)
     {
         var host = new GameHost(ZentarraGame.CreateApp(), new MemoryPreferenceStore(), new HostOptions { Seed = 1, PhysicsContactsAhead = HostOptions.PlayContactsAhead });
+        var field = new PlayField(host);
+        Fill(host, balls, () => field.Frame());
+        return field;
+    }
+
+    /// <summary>Loads the bench's play field into a running host and launches the balls; one frame runs on <paramref name="frame"/>.</summary>
+    public static void Fill(GameHost host, int balls, Action frame)
+    {
         host.ResourceOverrides["Levels/Level1"] = FullBoardLevel.Text();
         host.LoadNow(ZentarraGame.PlaySceneName);
-        var field = new PlayField(host);
-        field.Frame();
-        field.BounceOffTheBottom();
-        field.Launch(balls);
-        return field;
+        frame();
+        BounceOffTheBottom();
+        Launch(balls);
     }
 
     public void Frame() => Host.Frame(1f / 60f);
 
-    private void BounceOffTheBottom()
+    private static void BounceOffTheBottom()
     {
         var bottom = GameObject.Find("BottomWall") ?? throw new InvalidOperationException("The play scene has no \"BottomWall\".");
         var own = bottom.GetComponent<BoxCollider2D>()!;
@@ -49,7 +55,7 @@ public sealed class PlayField : IDisposable
         own.Enabled = false;
     }
 
-    private void Launch(int balls)
+    private static void Launch(int balls)
     {
         var template = Objects.LoadTemplate(BallTemplate.Path) ?? throw new InvalidOperationException($"No template \"{BallTemplate.Path}\".");
         var launcher = BallSpawner.Instance?.Transform ?? throw new InvalidOperationException("The play scene has no launcher.");

@@ -1,31 +1,60 @@
 using System.Diagnostics;
+using nkast.Aether.Physics2D;
+using nkast.Aether.Physics2D.Dynamics;
 
 namespace Zentarra.Desktop.Bench.Headless;
 
 /// <summary>
-/// Time per headless frame (update and physics) of the play field, and the bytes it allocates,
-/// after a warm-up.
+/// Time per headless frame (update and physics) of the play field and the bytes it allocates, after
+/// a warm-up; with a bare library world beside it, that world's step is timed in the same loop,
+/// one frame of each in turn (first side alternating), so drift on the machine lands on both alike.
 /// </summary>
 public static class PlayStepMeasure
 {
-    public sealed record Outcome(int Balls, int Bricks, int Bodies, double MedianMs, double P99Ms, double AllocBytesPerFrame);
+    public sealed record Side(double MedianMs, double P99Ms, double AllocBytesPerFrame, int Contacts);
 
-    public static Outcome Run(PlayField field, int balls, BenchSettings settings)
+    public sealed record Outcome(int Balls, int Bricks, int Bodies, float TimeScale, Side Engine, Side? Bare);
+
+    public static Outcome Run(PlayField field, int balls, BenchSettings settings, World? bare = null, float timeScale = 1f)
     {
-        for (var i = 0; i < settings.WarmupFrames; i++) field.Frame();
+        const float step = 1f / 60f;
+        field.Host.Clock.TimeScale = timeScale;
+        // The library's continuous pass is a process-wide switch; the engine sets it per step for its bodies.
+        var bareBullets = bare?.BodyList.Any(b => b.IsBullet) ?? false;
+        for (var i = 0; i < settings.WarmupFrames; i++)
+        {
+            field.Frame();
+            if (bare != null) { Settings.ContinuousPhysics = bareBullets; bare.Step(step); }
+        }
 
-        var times = new FrameTimes(settings.MeasuredFrames);
+        var engineTimes = new FrameTimes(settings.MeasuredFrames);
+        var bareTimes = new FrameTimes(settings.MeasuredFrames);
+        long engineAlloc = 0, bareAlloc = 0;
         Settle();
-        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < settings.MeasuredFrames; i++)
         {
+            if (bare != null && i % 2 == 1) BareStep(bare, bareBullets, bareTimes, ref bareAlloc);
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
             var start = Stopwatch.GetTimestamp();
             field.Frame();
-            times.Add(Stopwatch.GetTimestamp() - start);
+            engineTimes.Add(Stopwatch.GetTimestamp() - start);
+            engineAlloc += GC.GetAllocatedBytesForCurrentThread() - allocated;
+            if (bare != null && i % 2 == 0) BareStep(bare, bareBullets, bareTimes, ref bareAlloc);
         }
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
-        return new Outcome(balls, field.BrickCount, field.Host.Physics.BodyCount, times.MedianMs, times.P99Ms,
-            (double)allocated / settings.MeasuredFrames);
+        var n = settings.MeasuredFrames;
+        var engine = new Side(engineTimes.MedianMs, engineTimes.P99Ms, (double)engineAlloc / n, field.Host.Physics.Library.ContactCount);
+        var bareSide = bare == null ? null : new Side(bareTimes.MedianMs, bareTimes.P99Ms, (double)bareAlloc / n, bare.ContactCount);
+        return new Outcome(balls, field.BrickCount, field.Host.Physics.BodyCount, timeScale, engine, bareSide);
+    }
+
+    private static void BareStep(World bare, bool bullets, FrameTimes times, ref long allocatedBytes)
+    {
+        Settings.ContinuousPhysics = bullets;
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var start = Stopwatch.GetTimestamp();
+        bare.Step(1f / 60f);
+        times.Add(Stopwatch.GetTimestamp() - start);
+        allocatedBytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
     }
 
     /// <summary>Collects what set-up left behind, so a collection of it does not land in the measured frames.</summary>

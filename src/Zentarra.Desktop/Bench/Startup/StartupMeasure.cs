@@ -1,32 +1,56 @@
-using System.Diagnostics;
 using System.Globalization;
 
 namespace Zentarra.Desktop.Bench.Startup;
 
-/// <summary>Starts a fresh game process with the probe command and reads back its one line.</summary>
+/// <summary>
+/// Start-up against its floor, and the peak memory of a play session: fresh processes started in
+/// turn (floor, game, floor, game …), each timed from just before it was started, and the medians
+/// taken; then one game process that also plays the session.
+/// </summary>
 public static class StartupMeasure
 {
-    public sealed record Outcome(double FirstFrameMs, double PlaySceneMs, double PeakMb);
+    /// <param name="PhaseMs">Median milliseconds from the start to each of <see cref="StartupProbe.Phases"/>.</param>
+    public sealed record Outcome(double FloorMs, double FloorPeakMb, IReadOnlyDictionary<string, double> PhaseMs, double PeakMb, int Runs)
+    {
+        public double FirstFrameMs => PhaseMs["first_frame"];
+        public double PlaySceneMs => PhaseMs["play_scene"];
+    }
 
     public static Outcome Run(BenchSettings settings)
     {
-        var start = new ProcessStartInfo { RedirectStandardOutput = true, UseShellExecute = false };
-        var self = Environment.ProcessPath ?? "zentarra";
-        if (Path.GetFileNameWithoutExtension(self) == "dotnet") // run as `dotnet zentarra.dll`
+        var floor = new List<double>();
+        var floorPeak = new List<double>();
+        var phases = StartupProbe.Phases.ToDictionary(p => p, _ => new List<double>());
+        for (var i = 0; i < settings.StartupRuns; i++)
         {
-            start.FileName = self;
-            start.ArgumentList.Add(typeof(StartupMeasure).Assembly.Location);
+            var f = ChildProcess.Run(StartupFloor.LinePrefix, [StartupFloor.Command]);
+            floor.Add(f.Values["first_frame_at"] - f.StartedAtMs);
+            floorPeak.Add(f.Values["peak_mb"]);
+            var g = Probe(0);
+            foreach (var (phase, times) in phases) times.Add(g.Values[phase + "_at"] - g.StartedAtMs);
         }
-        else start.FileName = self;
-        start.ArgumentList.Add(StartupProbe.Command);
-        start.ArgumentList.Add(settings.SessionFrames.ToString(CultureInfo.InvariantCulture));
+        var session = Probe(settings.SessionFrames);
+        return new Outcome(Median(floor), Median(floorPeak), phases.ToDictionary(p => p.Key, p => Median(p.Value)),
+            session.Values["peak_mb"], settings.StartupRuns);
+    }
 
-        using var probe = Process.Start(start) ?? throw new InvalidOperationException("Could not start the probe.");
-        var output = probe.StandardOutput.ReadToEnd();
-        probe.WaitForExit();
-        var line = output.Split('\n').FirstOrDefault(l => l.StartsWith(StartupProbe.LinePrefix + " ", StringComparison.Ordinal))
-            ?? throw new InvalidOperationException($"The probe printed no result (exit code {probe.ExitCode}).");
-        var values = line.Split(' ').Skip(1).Select(p => p.Split('=')).ToDictionary(p => p[0], p => double.Parse(p[1], CultureInfo.InvariantCulture));
-        return new Outcome(values["first_frame_ms"], values["play_scene_ms"], values["peak_mb"]);
+    private static ChildProcess.Result Probe(int frames)
+    {
+        var folder = Directory.CreateTempSubdirectory("zentarra-bench-").FullName;
+        try
+        {
+            return ChildProcess.Run(StartupProbe.LinePrefix, [StartupProbe.Command, frames.ToString(CultureInfo.InvariantCulture), folder]);
+        }
+        finally
+        {
+            try { Directory.Delete(folder, recursive: true); } catch (IOException) { }
+        }
+    }
+
+    private static double Median(List<double> values)
+    {
+        values.Sort();
+        var n = values.Count;
+        return n % 2 == 1 ? values[n / 2] : (values[n / 2 - 1] + values[n / 2]) / 2;
     }
 }

@@ -1,62 +1,55 @@
-using System.Diagnostics;
 using System.Globalization;
-using Raylib_cs;
+using System.Text;
 using Zentarra.Desktop.Bench.Headless;
-using Zentarra.Desktop.Bench.Window;
+using Zentarra.Desktop.CommandLine;
 using Zentarra.Game;
-using Zentarra.Platform.Hosting;
-using Zentarra.Platform.Storage;
 
 namespace Zentarra.Desktop.Bench.Startup;
 
 /// <summary>
-/// The child side of the start-up and memory measures (`zentarra bench-probe`): opens the window,
-/// shows the first scene, then the play scene, then plays a session, and prints one line of
-/// milliseconds since this process started and its peak resident memory.
+/// The child side of the start-up and memory measures (`zentarra bench-probe FRAMES DIR`): starts
+/// as `zentarra` starts (data folder with its lock, log and store, window with MSAA, audio where a
+/// device exists, the host) and shows the loading screen's first frame; then loads the play scene
+/// as the PLAY button does and shows its first frame; then, when FRAMES is above 0, plays that many
+/// paced frames of the bench's field with 200 balls in the same window. Prints the moment each
+/// phase was reached and the process's peak resident memory.
 /// </summary>
 public static class StartupProbe
 {
     public const string Command = "bench-probe";
     public const string LinePrefix = "probe";
+    public const int SessionBalls = 200;
 
-    public static int Run(int sessionFrames)
+    /// <summary>The phases in the order they are reached, as printed (NAME_at=unix ms).</summary>
+    public static readonly string[] Phases = ["session", "devices", "host", "first_frame", "play_scene"];
+
+    public static int Run(int sessionFrames, string dataDirectory)
     {
-        var started = Process.GetCurrentProcess().StartTime;
-        BenchWindow.Open("Zentarra");
-        var drawer = GameDrawer.Create() ?? new BareRaylibDrawer();
+        var line = new StringBuilder(LinePrefix);
+        void Reached(string phase) => line.Append(CultureInfo.InvariantCulture, $" {phase}_at={UnixClock.NowMs()}");
 
-        var host = new GameHost(ZentarraGame.CreateApp(), new MemoryPreferenceStore(), new HostOptions { PhysicsContactsAhead = HostOptions.PlayContactsAhead });
-        host.LoadNow(ZentarraGame.LoadingSceneName);
-        Show(host, drawer);
-        var firstFrame = SinceStart(started);
+        // No network time check: the bench asks no server (the check runs in the background anyway).
+        var settings = new GameSettings(null);
+        if (PlayRun.TryOpen(dataDirectory, null, settings, Console.Error, out var opened, Reached) != PlayRun.Outcome.Opened || opened == null)
+            return ExitCodes.Failure;
+        using (var run = opened)
+        {
+            run.Host.LoadNow(GameApps.FirstScene);
+            run.Runner.RunFrame();
+            Reached("first_frame");
 
-        host.LoadNow(ZentarraGame.PlaySceneName);
-        Show(host, drawer);
-        var playScene = SinceStart(started);
-        host.Dispose();
+            run.Host.LoadNow(ZentarraGame.PlaySceneName);
+            run.Runner.RunFrame();
+            Reached("play_scene");
 
-        using (var field = PlayField.Open(200))
-            for (var i = 0; i < sessionFrames; i++)
+            if (sessionFrames > 0)
             {
-                field.Frame();
-                Raylib.BeginDrawing();
-                drawer.Draw(field.Host);
-                Raylib.EndDrawing();
+                PlayField.Fill(run.Host, SessionBalls, run.Runner.RunFrame);
+                for (var i = 0; i < sessionFrames; i++) run.Runner.RunFrame();
             }
-        BenchWindow.Close();
-
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"{LinePrefix} first_frame_ms={firstFrame:F1} play_scene_ms={playScene:F1} peak_mb={PeakResidentMemory.Megabytes():F1}"));
+        }
+        line.Append(CultureInfo.InvariantCulture, $" peak_mb={PeakResidentMemory.Megabytes():F1}");
+        Console.WriteLine(line.ToString());
         return 0;
     }
-
-    private static void Show(GameHost host, IFrameDrawer drawer)
-    {
-        host.Frame(1f / 60f);
-        Raylib.BeginDrawing();
-        drawer.Draw(host);
-        Raylib.EndDrawing();
-    }
-
-    private static double SinceStart(DateTime started) => (DateTime.Now - started).TotalMilliseconds;
 }

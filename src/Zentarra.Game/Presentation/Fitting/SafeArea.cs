@@ -4,7 +4,7 @@ namespace Zentarra.Game.Presentation.Fitting;
 public sealed class SafeArea : Behaviour
 {
     private RectTransform? rectTransform;
-    private (float X, float Y, float Width, float Height) safeArea;
+    private ScreenRect safeArea;
     private Vector2 minAnchor;
     private Vector2 maxAnchor;
 

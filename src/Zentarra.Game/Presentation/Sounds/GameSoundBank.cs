@@ -53,6 +53,16 @@ public static class GameSoundBank
         return Cache.GetOrAdd(name, _ => new Lazy<AudioClip>(recipe)).Value;
     }
 
+    /// <summary>
+    /// Starts building every clip on a worker thread, so that a run can open its window meanwhile;
+    /// a clip asked for before the worker reaches it is built by the asker (or waited for, when the
+    /// worker has it in hand), so nothing is built twice and nothing waits for more than it needs.
+    /// </summary>
+    public static Task BuildInBackground() => Task.Run(() =>
+    {
+        foreach (var name in Names) Get(name);
+    });
+
     /// <summary>Writes every clip as NAME.wav into the directory, creating it if needed; returns the files written.</summary>
     public static IReadOnlyList<string> WriteAll(string directory)
     {

@@ -1,3 +1,4 @@
+using Zentarra.Game.Presentation.Animations;
 using Zentarra.Game.Meta.Shop;
 
 namespace Zentarra.Game.Scenes.Home;
@@ -56,6 +57,8 @@ public static class BallScreenBuilder
         var label = UiBuild.Text("Label", buy.Transform, ShopManager.Price.ToString(System.Globalization.CultureInfo.InvariantCulture), 0, 3, 150, 46, 26);
         var coin = UiBuild.Picture("Coin", buy.Transform, "UI/Coin", -50, 3, 30, 30);
 
+        // The chosen skin's glow turns slowly behind it.
+        glow.GameObject.AddComponent(new Rotator { speed = 45f });
         item.AddComponent(new ShopItemLook
         {
             LockedOnly = [lockBadge.GameObject, coin.GameObject],

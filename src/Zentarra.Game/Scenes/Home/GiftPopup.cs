@@ -1,3 +1,4 @@
+using Zentarra.Game.Presentation.Animations;
 using Zentarra.Game.Meta.Home;
 using Zentarra.Game.Presentation.Sound;
 
@@ -28,6 +29,7 @@ internal static class GiftPopup
         var gift = UiBuild.Box("gift", panel, 0.5f, 0.5f, 0, 60, BoxSize, BoxSize);
         var glow = UiBuild.Picture("Glow", gift.Transform, "Home/GiftGlow", 0, 0, BoxSize * 1.5f, BoxSize * 1.5f);  // 0
         glow.Color = glow.Color with { A = 0 };
+        glow.GameObject.AddComponent(new Rotator { speed = 30f });
         UiBuild.Picture("Box", gift.Transform, "Home/GiftBox", 0, -40, BoxSize * 0.8f, BoxSize * 0.6f);            // 1
         UiBuild.Picture("Lid", gift.Transform, "Home/GiftLid", 0, 60, BoxSize * 0.9f, BoxSize * 0.3f);             // 2
         var prize = UiBuild.Box("Prize", gift.Transform, 0.5f, 0.5f, 0, -175, BoxSize * 1.6f, 64);                // 3

@@ -1,3 +1,4 @@
+using Zentarra.Game.Presentation.Animations;
 using Zentarra.Game.Meta.Home;
 using Zentarra.Game.Meta.Wheel;
 using Zentarra.Game.PlayerData;
@@ -83,6 +84,9 @@ internal static class SpinScreenBuilder
     {
         var holder = UiBuild.Box("PrizeWheel", t, 0.5f, 0.5f, 0, WheelY, WheelSize, WheelSize);
         var wheel = holder.AddComponent<PrizeWheel>();
+        // The light behind the wheel turns by the frame, spinning or not.
+        UiBuild.Picture("Light", holder.Transform, "Shop/Glow", 0, 0, WheelSize * 1.3f, WheelSize * 1.3f, UiTheme.Gold with { A = 0.5f })
+            .GameObject.AddComponent(new RotateObject { speed = 0.4f });
         var disc = UiBuild.Picture("Wheel", holder.Transform, "Wheel/Rim", 0, 0, WheelSize, WheelSize, Color.White);
         wheel.wheelCircle = disc.Transform;
         wheel.pieces = Pieces;

@@ -1,6 +1,5 @@
 using Zentarra.Game.LauncherMode;
 using Zentarra.Game.Meta;
-using Zentarra.Game.Presentation.Fitting;
 using Zentarra.Game.Presentation.Sound;
 
 namespace Zentarra.Game.Scenes.Launcher;
@@ -18,10 +17,19 @@ public static class LauncherEndScreens
         return (fail, cleared);
     }
 
+    /// <summary>Shown instead of play when the current level's text cannot be used: the only way on is home.</summary>
+    public static GameObject LoadFailedNotice(Navigation navigation)
+    {
+        var (screen, _, panel) = UiBuild.Popup("LevelLoadNotice", 30, 600, 360);
+        UiBuild.Text("Text", panel, Play.PlayHud.LoadFailedText, 0, 70, 540, 120, 36);
+        ButtonClickEvent.GiveTo(UiBuild.PillButton("Home_Button", panel, 0, -90, UiTheme.ButtonWidth, UiTheme.ButtonHeight, UiTheme.Blue, "UI/Home", "HOME",
+            () => navigation.SceneChange(ZentarraGame.HomeSceneName)));
+        return screen;
+    }
+
     private static GameObject Screen(string name, string title, Color colour, string icon, string hint, MenuController menu, Navigation navigation)
     {
         var (screen, _, panel) = UiBuild.Popup(name, 30, 580, 600, y: 20);
-        screen.AddComponent<SafeArea>();
         UiBuild.Text("Title", panel, title, 0, 215, 520, 70, UiTheme.HeadingSize, colour);
         UiBuild.Picture("Icon", panel, icon, 0, 100, 130, 130);
         UiBuild.Text("Hint", panel, hint, 0, -10, 520, 50, UiTheme.BodySize, UiTheme.Muted);

@@ -1,7 +1,6 @@
 using Zentarra.Game.LauncherMode;
 using Zentarra.Game.Play.Launcher;
 using Zentarra.Game.PlayerData;
-using Zentarra.Game.Presentation.Fitting;
 using Zentarra.Game.Presentation.Sound;
 using Zentarra.Game.Scenes.Play;
 
@@ -23,7 +22,6 @@ public static class LauncherHud
     public static Parts Build(Action openPause)
     {
         var canvas = UiBuild.Canvas("Canvas", sortingOrder: 10);
-        canvas.AddComponent<SafeArea>();
 
         ButtonClickEvent.GiveTo(UiBuild.RoundButton("Pause_Button", canvas.Transform, 0, 1, 60, -64, 84, UiTheme.Panel, "UI/Pause", openPause));
         var balls = Badge(canvas, "BallsBadge", "m_BallsText", 0, 180, "BALLS", "x10");

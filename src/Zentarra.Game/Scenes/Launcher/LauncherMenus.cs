@@ -1,7 +1,6 @@
 using Zentarra.Game.LauncherMode;
 using Zentarra.Game.Meta;
 using Zentarra.Game.PlayerData;
-using Zentarra.Game.Presentation.Fitting;
 using Zentarra.Game.Presentation.Settings;
 using Zentarra.Game.Presentation.Sound;
 
@@ -13,7 +12,6 @@ public static class LauncherMenus
     public static void Build(MenuController menu, Navigation navigation)
     {
         var (pause, _, panel) = UiBuild.Popup("m_PauseMenu", 40, 520, 600);
-        pause.AddComponent<SafeArea>();
         UiBuild.Text("Title", panel, "PAUSED", 0, 220, 460, 80, 60, UiTheme.Gold);
         UiBuild.Text("lvlTxt", panel, "Level " + Math.Max(1, PlayerKeys.Level.Get()), 0, 160, 460, 50, 32, UiTheme.Muted);
         Clicking(UiBuild.PillButton("ResumeGame", panel, 0, 60, UiTheme.ButtonWidth, UiTheme.ButtonHeight, UiTheme.Green, "UI/Play", "RESUME", menu.ResumeGame));
@@ -29,7 +27,6 @@ public static class LauncherMenus
         menu.m_PauseMenu = pause;
 
         var (settings, _, sp) = UiBuild.Popup("m_SettingsPanel", 45, 560, 860);
-        settings.AddComponent<SafeArea>();
         UiBuild.Text("Title", sp, "SETTINGS", 0, 360, 480, 80, 56, UiTheme.Gold);
         var sound = UiBuild.PillButton("SoundSwitch", sp, 0, 250, 420, 100, UiTheme.Green, "Sound/iconon", Settings.OnLabel, static () => { });
         ButtonClickEvent.GiveTo(sound);

@@ -26,11 +26,17 @@ public static class LauncherSceneBuilder
         new GameObject(nameof(FPS_Setter)).AddComponent<FPS_Setter>();
         LauncherField.BuildCamera();
         LauncherField.Build();
-        new GameObject(nameof(BrickSpawner)).AddComponent(new BrickSpawner { col = PlayPalette.BrickColours() });
 
         // The back key belongs to the menu controller here: it opens the pause menu, so this scene
         // has no leave dialog, and the navigator only changes scenes.
         var navigation = new GameObject(nameof(Navigation)).AddComponent<Navigation>();
+        // A level without a usable text builds no board and counts no moves: nothing to play.
+        BrickSpawner.moves = 0;
+        new GameObject(nameof(BrickSpawner)).AddComponent(new BrickSpawner
+        {
+            col = PlayPalette.BrickColours(),
+            loadFailedNotice = LauncherEndScreens.LoadFailedNotice(navigation),
+        });
         var game = new GameObject(nameof(GameManager));
         var manager = game.AddComponent<GameManager>();
         game.AddComponent<Saver>();

@@ -1,3 +1,4 @@
+using Zentarra.Game.Presentation.Animations;
 using Zentarra.Game.Scenes.Home;
 using Zentarra.Game.Presentation.Loading;
 using Zentarra.Game.Services;
@@ -19,6 +20,8 @@ public static class LoadingSceneBuilder
 
         var canvas = UiBuild.Canvas("Canvas");
         Backdrop.Add(canvas);
+        UiBuild.Picture("Glow", canvas.Transform, "Home/GiftGlow", 0, 210, 640, 640, Color.White with { A = 0.45f })
+            .GameObject.AddComponent(new Rotator { speed = 20f });
         UiBuild.Picture("Logo", canvas.Transform, "Home/Logo", 0, 210, 560, 420);
         UiBuild.Text("Title", canvas.Transform, "ZENTARRA", 0, -60, 680, 130, 104, UiTheme.Gold);
         UiBuild.Text("Tagline", canvas.Transform, "aim · bounce · break", 0, -150, 600, 50, 34, UiTheme.Muted);

@@ -1,3 +1,4 @@
+using Zentarra.Game.Presentation.Sound;
 using Zentarra.Platform.Adverts;
 
 namespace Zentarra.Game.Services.HouseAdvert;
@@ -17,6 +18,9 @@ public sealed class HouseAdvertOverlay : Behaviour
 
     public AdvertShowing? Showing => showing;
 
+    /// <summary>The music, held while the advert runs (as the phone services quiet the game), if it was playing.</summary>
+    private AudioSource? heldMusic;
+
     internal void Use(AdvertShowing advert, UIText countdownLabel, Image barFill, UIText hintLabel)
     {
         showing = advert;
@@ -24,6 +28,18 @@ public sealed class HouseAdvertOverlay : Behaviour
         fill = barFill;
         hint = hintLabel;
         Show();
+        var music = GameObject.FindWithTag(AudioManager.MusicTag)?.GetComponent<AudioSource>();
+        if (music is { IsPlaying: true })
+        {
+            music.Pause();
+            heldMusic = music;
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        if (heldMusic is { IsAlive: true }) heldMusic.UnPause();
+        heldMusic = null;
     }
 
     protected override void Update()

@@ -1,5 +1,6 @@
 using Zentarra.Platform.Core;
 using Zentarra.Platform.IO;
+using Zentarra.Platform.Rendering;
 
 namespace Zentarra.Platform.Hosting.Scripting;
 
@@ -11,6 +12,7 @@ internal static class SetupCommands
         driver.AddCommand("seed N", "Seeds the game's random source, for the same run every time.", Seed);
         driver.AddCommand("prefs-int KEY VALUE", "Stores a whole number under a preference key.", PrefsInt);
         driver.AddCommand("prefs-text KEY TEXT", "Stores the rest of the line as a text preference.", PrefsText);
+        driver.AddCommand("screen W H [SAFE X Y W H]", "Sets the game view to W × H pixels, and with SAFE its safe area (a notch); headless runs only keep it, a window sets its own.", ScreenCommand);
         driver.AddCommand("resource PATH FILE", "Makes the text resource PATH (\"Levels/Level1\") read the FILE beside the script, for the next load.", Resource);
     }
 
@@ -18,6 +20,25 @@ internal static class SetupCommands
     {
         ScriptArgs.Count(args, 1, 1, ctx.Usage);
         GameRandom.Seed(ScriptArgs.Int(args[0], "the seed"));
+    }
+
+    /// <summary>Largest side of a view the command accepts: larger than any screen made.</summary>
+    private const int MaxScreenSide = 16384;
+
+    private static void ScreenCommand(DriverContext ctx, IReadOnlyList<string> args)
+    {
+        if (args.Count != 2 && args.Count != 7) throw new DriverException("usage: " + ctx.Usage);
+        var w = ScriptArgs.Int(args[0], "the width");
+        var h = ScriptArgs.Int(args[1], "the height");
+        if (w < 1 || h < 1 || w > MaxScreenSide || h > MaxScreenSide) throw new DriverException($"a screen is 1 to {MaxScreenSide} pixels a side, not {w} × {h}");
+        ScreenRect? safe = null;
+        if (args.Count == 7)
+        {
+            if (!string.Equals(args[2], "SAFE", StringComparison.OrdinalIgnoreCase)) throw new DriverException("usage: " + ctx.Usage);
+            safe = new ScreenRect(ScriptArgs.Int(args[3], "the safe x"), ScriptArgs.Int(args[4], "the safe y"), ScriptArgs.Int(args[5], "the safe width"), ScriptArgs.Int(args[6], "the safe height"));
+        }
+        ctx.Host.ScreenSize.Set(w, h);
+        if (!ctx.Host.ScreenSize.SetSafeArea(safe)) throw new DriverException($"the safe area {safe} does not lie inside {w} × {h}");
     }
 
     private static void PrefsInt(DriverContext ctx, IReadOnlyList<string> args)
