@@ -25,4 +25,12 @@ internal static class KeyboardKeys
             if (Raylib.IsKeyPressed(key)) keys |= value;
         return keys;
     }
+
+    public static InputKeys Held()
+    {
+        var keys = InputKeys.None;
+        foreach (var (key, value) in read)
+            if (Raylib.IsKeyDown(key)) keys |= value;
+        return keys;
+    }
 }

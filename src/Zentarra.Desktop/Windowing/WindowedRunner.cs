@@ -55,6 +55,7 @@ public sealed class WindowedRunner : IGameRunner, IDisposable
             var input = mouse.Read(window, view);
             input.BackPressed = Raylib.IsKeyPressed(KeyboardKey.Escape);
             input.KeysPressed = keys;
+            input.KeysHeld = KeyboardKeys.Held();
             Host.Input = input;
         }
         if (window.CloseRequested) Host.QuitRequested = true;

@@ -3,6 +3,7 @@ using Zentarra.Game.Play.Board;
 using Zentarra.Game.Play.Flow;
 using Zentarra.Game.Play.Launcher;
 using Zentarra.Game.PlayerData;
+using Zentarra.Game.Presentation.Sound;
 using Zentarra.Platform.Tweening;
 
 namespace Zentarra.Game.LauncherMode;
@@ -79,9 +80,13 @@ public sealed partial class BallLauncher : Behaviour
     {
         ShowBalls(m_BallsAmount);
         m_DeactivatableChildren?.SetActive(true);
+        // The collapsed aim line follows the launcher to its new place.
+        SetLine(0, Transform.Position);
+        SetLine(1, Transform.Position);
         ReturnButtonAnimator?.Play(ReturnButtonStates.Out);
         if (BrickSpawner.moves > 0) return;
         failScreen?.SetActive(true);
+        SoundManager.instance?.Fail_Sound_Play();
         GameController.GameStarted = false;
         // The launcher's own guard: no aiming behind the failure screen.
         GameController.pause = true;
@@ -166,6 +171,7 @@ public sealed partial class BallLauncher : Behaviour
             var ball = m_Balls[i];
             ball.Transform.Position = Transform.Position;
             ball.GetReadyAndAddForce(new Vector2(m_Direction.X, m_Direction.Y));
+            SoundManager.instance?.Ball_Shoot_Sound_Play();
             remaining--;
             ShowBalls(remaining);
             yield return new WaitForSeconds(ShotSpacing);

@@ -1,5 +1,6 @@
 using Zentarra.Game.Play.Board;
 using Zentarra.Game.Play.Flow;
+using Zentarra.Game.Presentation.Sound;
 
 namespace Zentarra.Game.LauncherMode;
 
@@ -30,11 +31,13 @@ public sealed class LauncherRound : Behaviour
         if (board.Transform.ChildCount == 0)
         {
             GameController.GameStarted = false;
+            SoundManager.instance?.Game_Win_Sound_Play();
             manager.m_GameState = GameManager.GameState.GameOver;
         }
         else if (LowestEdge(board.Transform) <= losingLineY)
         {
             launcher.failScreen?.SetActive(true);
+            SoundManager.instance?.Fail_Sound_Play();
             GameController.GameStarted = false;
             GameController.pause = true;
         }

@@ -28,6 +28,9 @@ public static class GameInput
     /// <summary>Whether <paramref name="key"/> went down in this frame.</summary>
     public static bool KeyPressed(InputKeys key) => (State.KeysPressed & key) != 0;
 
+    /// <summary>Whether the key is down in this frame (it went down now or earlier and is not yet up).</summary>
+    public static bool KeyHeld(InputKeys key) => ((State.KeysHeld | State.KeysPressed) & key) != 0;
+
     /// <summary>Mouse-wheel notches of this frame: positive up, negative down.</summary>
     public static float Wheel => State.Wheel;
 

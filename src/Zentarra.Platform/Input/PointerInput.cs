@@ -14,6 +14,9 @@ public struct PointerInput
     /// <summary>Keys that went down in this frame.</summary>
     public InputKeys KeysPressed;
 
+    /// <summary>Keys that are down in this frame (those that went down included).</summary>
+    public InputKeys KeysHeld;
+
     /// <summary>Mouse-wheel notches turned in this frame: positive away from the player (up), negative toward.</summary>
     public float Wheel;
 

@@ -10,6 +10,7 @@ internal static class BrickArt
     public static void Register(Action<string, SpriteDrawer> add)
     {
         add("Bricks/Square", Square);
+        add("Bricks/Flash", Flash);
         add("Bricks/Ice", Ice);
         add("Bricks/Bomb", Bomb);
         add("Bricks/Coin", Coin);
@@ -33,6 +34,21 @@ internal static class BrickArt
     }
 
     private static void Square(float w, float h) => Block(w, h, Color.White, Rgba(196, 196, 204));
+
+    /// <summary>
+    /// The brick lit by a ball: its own block washed with white, brightest at the top, so the hit
+    /// reads at once while the brick's colour still shows at the lip.
+    /// </summary>
+    private static void Flash(float w, float h)
+    {
+        float m = MathF.Min(w, h);
+        float r = m * 0.2f;
+        float x = -w / 2, y = -h / 2;
+        Block(w, h, Color.White, Rgba(196, 196, 204));
+        RoundRect(x, y, w, h * 0.55f, r, Own(Rgba(255, 255, 255, 0.8f)));
+        RoundRect(x, y + h * 0.35f, w, h * 0.45f, r, Own(Rgba(255, 255, 255, 0.45f)));
+        RoundRectOutline(x, y, w, h, r, MathF.Max(1.5f, m * 0.06f), Own(Rgba(255, 255, 255, 0.95f)));
+    }
 
     private static void Ice(float w, float h)
     {

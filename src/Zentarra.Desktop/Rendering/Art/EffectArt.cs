@@ -11,6 +11,7 @@ internal static class EffectArt
     {
         add("Fx/Particle", Particle);
         add("Fx/Spark", Spark);
+        add("Fx/Confetti", Confetti);
         add("Fx/Hammer", BigHammer);
         add("Fx/Rocket", BigRocket);
     }
@@ -29,6 +30,14 @@ internal static class EffectArt
         Glow(0, 0, r, Rgba(255, 255, 255, 0.7f));
         FlatCircle(0, 0, r * 0.5f, Rgba(255, 255, 255, 0.5f));
         Circle(0, 0, r * 0.32f, Color.White);
+    }
+
+    /// <summary>A paper strip, half as tall as wide; the particle's spin turns it.</summary>
+    private static void Confetti(float w, float h)
+    {
+        float m = MathF.Min(w, h);
+        RoundRectC(0, 0, m, m * 0.5f, m * 0.08f, Color.White);
+        Rect(-m / 2, -m * 0.25f, m, m * 0.12f, Rgba(255, 255, 255, 0.6f));
     }
 
     private static void Spark(float w, float h)

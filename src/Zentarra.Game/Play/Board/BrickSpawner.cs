@@ -40,7 +40,8 @@ public sealed class BrickSpawner : Behaviour
         lvl = stored == 0 ? 1 : stored;
         var label = "Level " + lvl.ToString(CultureInfo.InvariantCulture);
         if (lvlTxt != null) lvlTxt.Text = label;
-        if (lvlTxt2 != null) lvlTxt2.Text = label;
+        // The fail panel's title is in capitals, like the win panel's "LEVEL N".
+        if (lvlTxt2 != null) lvlTxt2.Text = label.ToUpperInvariant();
         if (lvlTxt3 != null) lvlTxt3.Text = label;
         Instance = this;
         m_LevelOfFinalBrick = PlayerKeys.level_of_final_brick.Get();

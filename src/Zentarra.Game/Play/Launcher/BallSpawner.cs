@@ -84,6 +84,13 @@ public sealed class BallSpawner : Behaviour
         ScreenWidth.Y = Screen.Height / 1.5f;
         if (!GameController.GameStarted || GameController.pause || Wall.Shooting) return;
 
+        if (KeysAiming)
+        {
+            Transform.Rotation = angle;
+            BallSprite?.SetActive(true);
+            DrawPreview(CastAim());
+            return;
+        }
         if (PointerDown)
         {
             BallSprite?.SetActive(true);
@@ -150,11 +157,24 @@ public sealed class BallSpawner : Behaviour
         if (OwnedByInterface) return;
         if (!InAimingRegion()) return;
         if (!GameInput.PointerReleased) return;
+        Fire();
+    }
 
+    /// <summary>
+    /// Aiming by the arrow keys (<see cref="KeyboardAim"/>): the preview follows <see cref="angle"/>
+    /// until the pointer is held again.
+    /// </summary>
+    public bool KeysAiming;
+
+    /// <summary>The release: fires the volley along <see cref="angle"/> when it is in range.</summary>
+    public void Fire()
+    {
         if (Level_manager_Script.instance != null) Level_manager_Script.instance.shooted_Time++;
         BallSprite?.SetActive(false);
+        KeysAiming = false;
         if (angle >= angleMin && angle <= angleMax)
         {
+            Transform.Rotation = angle;
             if (Wall.firstHit) Wall.firstHit = false;
             StartRoutine(ShootBall());
         }

@@ -60,6 +60,8 @@ public static class PlayLauncher
             AimFieldTop = PlayFieldGeometry.InnerTopY,
         });
 
+        launcher.AddComponent(new KeyboardAim { Spawner = spawner });
+
         var wall = bottomWall.GetComponent<Wall>()!;
         wall.ballSpawner = launcher;
         wall.Text = text;

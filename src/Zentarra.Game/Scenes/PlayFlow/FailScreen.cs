@@ -14,10 +14,12 @@ internal static class FailScreen
         var (screen, _, panel) = UiBuild.Popup("failScreen", 30, 580, 620, y: 20);
         screen.AddComponent<AudioSource>().Clip = GameSoundBank.Get(SoundNames.Fail);
         var level = Math.Max(1, PlayerKeys.Level.Get());
-        var levelLabel = UiBuild.Text("lvlTxt2", panel, "Level " + level, 0, 230, 520, 70, 52, UiTheme.Gold);
-        UiBuild.Text("Title", panel, "LEVEL FAILED", 0, 150, 520, 70, UiTheme.HeadingSize, UiTheme.Pink);
-        UiBuild.Picture("Heart", panel, "UI/Heart", 0, 55, 120, 120);
-        UiBuild.Text("Hint", panel, "So close! Give it another try.", 0, -40, 520, 50, UiTheme.BodySize, UiTheme.Muted);
+        // Title and caption sit like the win panel's "LEVEL N" over "COMPLETE!".
+        var levelLabel = UiBuild.Text("lvlTxt2", panel, "LEVEL " + level, 0, 240, 520, 80, 60, UiTheme.Gold);
+        UiBuild.Text("Title", panel, "FAILED", 0, 175, 520, 50, 36, UiTheme.Pink);
+        UiBuild.Picture("Heart", panel, "UI/Heart", 0, 70, 120, 120);
+        var hint = UiBuild.Text("Hint", panel, FailHint.PlainText, 0, -30, 520, 50, UiTheme.BodySize, UiTheme.Muted);
+        screen.AddComponent(new FailHint { Label = hint });
         UiBuild.PillButton("RePlay_Button", panel, 0, -135, UiTheme.ButtonWidth, UiTheme.ButtonHeight, UiTheme.Green, "UI/Replay", "REPLAY", controller.RePlay);
         ButtonClickEvent.GiveTo(UiBuild.PillButton("Claim_Button", panel, 0, -245, UiTheme.ButtonWidth, UiTheme.ButtonHeight, UiTheme.Blue, "UI/Home", "HOME", controller.Claim));
         controller.failScreen = screen;

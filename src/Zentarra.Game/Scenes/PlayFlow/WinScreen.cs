@@ -1,3 +1,4 @@
+using Zentarra.Game.Play.Effects;
 using Zentarra.Game.Play.Flow;
 using Zentarra.Game.Play.Score;
 using Zentarra.Game.Presentation.Sound;
@@ -24,6 +25,13 @@ internal static class WinScreen
             UiTheme.Pink, "UI/Video", "DOUBLE COINS", controller.Watch_Video_To_Get_x2_Coins_Button); // 1.6
 
         controller.winScreen = screen;
+        screen.AddComponent(new WinCelebration
+        {
+            Panel = panel,
+            StarRows = controller.stars,
+            CoinLabel = panel.Find("CoinRow")?.Find("CoinPill")?.Find("CoinText")?.GameObject.GetComponent<UIText>(),
+            Confetti = Confetti(screen.Transform),
+        });
         controller.coin_collect_ps = Burst("coin_collect_ps", new Vector3(0, 1.3f, 0), UiTheme.Gold);
         controller.star_collect_ps = Burst("star_collect_ps", new Vector3(0, 5.0f, 0), Color.FromHex("#FFE680"));
     }
@@ -72,6 +80,38 @@ internal static class WinScreen
         ButtonClickEvent.GiveTo(UiBuild.RoundButton("Claim_Button", row, 0.5f, 0.5f, -200, 0, UiTheme.RoundButtonSize, UiTheme.Blue, "UI/Home", controller.Claim));
         UiBuild.RoundButton("RePlay2_Button", row, 0.5f, 0.5f, -64, 0, UiTheme.RoundButtonSize, UiTheme.Orange, "UI/Replay", controller.RePlay2);
         UiBuild.PillButton("NextLevel_Button", row, 130, 0, 250, 110, UiTheme.Green, "UI/Next", "NEXT", controller.NextLevel);
+    }
+
+    /// <summary>Two poppers low in the screen's corners, two paper colours each, thrown up and inwards.</summary>
+    private static ParticleEffect[] Confetti(Transform screen)
+    {
+        Color[] colours = [UiTheme.Gold, UiTheme.Pink, UiTheme.Blue, UiTheme.Green];
+        var bursts = new ParticleEffect[colours.Length];
+        for (var i = 0; i < colours.Length; i++)
+        {
+            var left = i % 2 == 0;
+            var go = UiBuild.Box("Confetti" + i, screen, left ? 0f : 1f, 0.35f, left ? 40 : -40, 0, 10, 10);
+            bursts[i] = go.AddComponent(new ParticleEffect
+            {
+                Sprite = "Fx/Confetti",
+                StartColor = colours[i],
+                Burst = 28,
+                MaxParticles = 32,
+                Lifetime = 2.2f,
+                LifetimeJitter = 0.25f,
+                SpeedMin = 700,
+                SpeedMax = 1300,
+                AngleMin = left ? 55 : 100,
+                AngleMax = left ? 80 : 125,
+                Gravity = -900,
+                Drag = 1.1f,
+                StartSize = 24,
+                EndSize = 18,
+                ShapeRadius = 20,
+                EndAlpha = 0,
+            });
+        }
+        return bursts;
     }
 
     private static ParticleEffect Burst(string name, Vector3 at, Color color)

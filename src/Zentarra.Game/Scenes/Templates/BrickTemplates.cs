@@ -1,6 +1,7 @@
 using Zentarra.Game.Play.BallReturn;
 using static Zentarra.Game.Play.PlayFieldGeometry;
 using Zentarra.Game.Play.Bricks;
+using Zentarra.Game.Play.Effects;
 
 namespace Zentarra.Game.Scenes.Templates;
 
@@ -35,8 +36,12 @@ public static class BrickTemplates
         EffectTemplates.Glints(second.AddComponent<ParticleEffect>());
 
         go.AddComponent<Brick>();
+        go.AddComponent(new GradientChange { GradientWhite = FlashSprite });
         return go;
     }
+
+    /// <summary>What a brick shows while a ball touches it.</summary>
+    public const string FlashSprite = "Bricks/Flash";
 
     private static GameObject WithIce(GameObject brick)
     {

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Zentarra.Game.Play.Effects;
 using Zentarra.Game.Play.Flow;
 using Zentarra.Game.Play.Score;
 using Zentarra.Game.Services;
@@ -23,6 +25,35 @@ public class LevelWinTests
         game.Frames(1);
         game.ClearBoardAndWait();
         return game;
+    }
+
+    private const float CelebrationSeconds = WinCelebration.PanelSeconds + 3 * WinCelebration.StarSpacing + WinCelebration.CountSeconds + 0.2f;
+
+    [Fact]
+    public void The_win_screen_pops_in_then_its_stars_one_by_one_and_counts_the_coins_up()
+    {
+        using var game = WinLevel(20, 3);
+        var controller = game.Controller;
+        var panel = controller.winScreen!.Transform.GetChild(1);
+        var lit = controller.stars[2]!.Transform;
+        var coinLabel = panel.GetChild(3).GetChild(0).GetChild(0).GameObject.GetComponent<UIText>()!;
+        Assert.True(panel.LocalScale.X < 1);
+        Assert.Equal(Vector3.Zero, lit.GetChild(0).LocalScale);
+        Assert.Equal("0", coinLabel.Text);
+        var wallet = game.Store.GetInt("Coin", 0);
+
+        // The stars appear left to right, a beat apart; none is full size before the one before it.
+        game.Seconds(WinCelebration.PanelSeconds + WinCelebration.StarSpacing);
+        Assert.Equal(1, panel.LocalScale.X, 2);
+        Assert.True(lit.GetChild(0).LocalScale.X > 0.5f);
+        Assert.True(lit.GetChild(2).LocalScale.X < 0.1f);
+
+        game.Seconds(2 * WinCelebration.StarSpacing + WinCelebration.CountSeconds / 2);
+        Assert.InRange(int.Parse(coinLabel.Text), 1, 29);
+        game.Seconds(WinCelebration.CountSeconds);
+        Assert.Equal("30", coinLabel.Text);
+        for (var i = 0; i < 3; i++) Assert.Equal(1, lit.GetChild(i).LocalScale.X, 2);
+        Assert.Equal(wallet, game.Store.GetInt("Coin", 0)); // paid at once; the count only shows it
     }
 
     [Theory]
@@ -58,11 +89,12 @@ public class LevelWinTests
         Assert.Equal("LEVEL " + level, controller.lvlTxt!.Text);
         for (var i = 0; i < 3; i++) Assert.Equal(i == stars - 1, controller.stars[i]!.ActiveSelf);
         var coinLabel = controller.winScreen.Transform.GetChild(1).GetChild(3).GetChild(0).GetChild(0).GameObject.GetComponent<UIText>()!;
-        Assert.Equal(stars == 0 ? "0" : coins.ToString(), coinLabel.Text);
         Assert.Equal(stars >= 2, controller.star_collect_ps!.ParticleCount > 0);
         Assert.Equal(stars, controller.currunt_star_value);
         Assert.False(GameController.GameStarted);
         Assert.True(GameController.pause);
+        game.Seconds(CelebrationSeconds); // the label counts up to the coins paid
+        Assert.Equal(stars == 0 ? "0" : coins.ToString(), coinLabel.Text);
     }
 
     [Fact]

@@ -4,6 +4,7 @@ using Zentarra.Platform.Core;
 using Zentarra.Platform.Physics;
 using Zentarra.Platform.Scenes;
 using Zentarra.Platform.Timing;
+using Zentarra.Platform.UI;
 
 namespace Zentarra.Game.Tests.Play.Flow;
 
@@ -20,6 +21,24 @@ public class LossTests
         Assert.True(fail.ActiveSelf);
         Assert.Equal(plays, fail.GetComponent<AudioSource>()!.PlayCount);
         Assert.Equal((false, true), (GameController.GameStarted, GameController.pause));
+    }
+
+    [Theory]
+    [InlineData(20, 20, false)]
+    [InlineData(20, 5, false)]
+    [InlineData(20, 4, true)]
+    [InlineData(20, 1, true)]
+    [InlineData(3, 1, true)]
+    [InlineData(60, 6, false)] // never more than five left
+    public void The_fail_panel_reads_like_the_win_panel_and_says_so_close_only_near_a_cleared_board(int atStart, int left, bool close)
+    {
+        using var game = new FlowFixture(boardObjects: atStart, level: 12);
+        var board = game.Board.Transform;
+        for (var i = atStart - 1; i >= left; i--) Objects.DestroyImmediate(board.GetChild(i).GameObject);
+        game.Controller.GamewFail();
+        var panel = game.Controller.failScreen!.Transform.GetChild(1);
+        Assert.Equal("LEVEL 12", panel.Find("lvlTxt2")!.GameObject.GetComponent<UIText>()!.Text);
+        Assert.Equal(close ? FailHint.NearlyText : FailHint.PlainText, panel.Find("Hint")!.GameObject.GetComponent<UIText>()!.Text);
     }
 
     [Fact]
