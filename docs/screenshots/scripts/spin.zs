@@ -14,5 +14,5 @@ click SpinBtn
 frames 20
 click SpinStart
 expect-pref-int Spinner 3
-frames 200
+frames 340
 shot ../spin.png

@@ -13,11 +13,15 @@ internal static class AimLineRenderer
     private const float GhostBallDiameter = 0.3f;
     private const float GhostAlpha = 0.45f;
 
+    /// <summary>The camera size the dots are sized for (level play's); a closer view draws them as small on the screen.</summary>
+    private const float ReferenceCameraSize = 12.8f;
+
     public static void Draw(in ViewProjection projection)
     {
         var segments = DottedLines.Segments;
         if (segments.Count == 0) return;
-        var ppu = projection.PixelsPerUnit;
+        // Sized on the screen, not in the world: the drag mode's closer camera keeps level play's dots.
+        var ppu = projection.PixelsPerUnit * ViewScale;
         var spacing = DottedLines.Spacing * ppu;
         var radius = MathF.Max(1f, DottedLines.DotRadius * ppu);
         var color = DottedLines.Color;
@@ -35,6 +39,8 @@ internal static class AimLineRenderer
             if (chainStart) DrawGhostBall(b, ppu, color);
         }
     }
+
+    private static float ViewScale => Camera.Main is { OrthographicSize: > 0 } camera ? camera.OrthographicSize / ReferenceCameraSize : 1f;
 
     private static void DrawGhostBall(Vector2 at, float ppu, Platform.Core.Color color)
     {

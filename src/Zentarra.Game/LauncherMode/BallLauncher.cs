@@ -80,6 +80,9 @@ public sealed partial class BallLauncher : Behaviour
     {
         ShowBalls(m_BallsAmount);
         m_DeactivatableChildren?.SetActive(true);
+        // The collapsed aim line follows the launcher to its new place.
+        SetLine(0, Transform.Position);
+        SetLine(1, Transform.Position);
         ReturnButtonAnimator?.Play(ReturnButtonStates.Out);
         if (BrickSpawner.moves > 0) return;
         failScreen?.SetActive(true);

@@ -66,13 +66,17 @@ public class GameStateAndMenuTests
         Assert.True(menu.m_PauseMenu!.ActiveSelf);
         Assert.Equal(0f, Time.TimeScale);
 
-        // Nothing aims while the menu is up.
-        game.Drag(new Vector2(0.4f, 0));
+        // Nothing aims while the menu is up (a press under the panel, inside the band).
+        game.Drag(new Vector2(0.4f, -3f));
         Assert.True(game.Launcher.m_CanPlay);
 
         Back(game);
         Assert.False(menu.m_PauseMenu.ActiveSelf);
         Assert.Equal(1.6f, Time.TimeScale);
+
+        menu.ShowPauseMenu();
+        GameObject.Find("QuitGame")!.GetComponent<Button>()!.Click();
+        Assert.True(game.Host.QuitRequested);
     }
 
     [Fact]

@@ -11,12 +11,12 @@ public static class LauncherMenus
 {
     public static void Build(MenuController menu, Navigation navigation)
     {
-        var (pause, _, panel) = UiBuild.Popup("m_PauseMenu", 40, 520, 600);
-        UiBuild.Text("Title", panel, "PAUSED", 0, 220, 460, 80, 60, UiTheme.Gold);
-        UiBuild.Text("lvlTxt", panel, "Level " + Math.Max(1, PlayerKeys.Level.Get()), 0, 160, 460, 50, 32, UiTheme.Muted);
-        Clicking(UiBuild.PillButton("ResumeGame", panel, 0, 60, UiTheme.ButtonWidth, UiTheme.ButtonHeight, UiTheme.Green, "UI/Play", "RESUME", menu.ResumeGame));
-        Clicking(UiBuild.PillButton("ShowSettingsPanel", panel, 0, -55, UiTheme.ButtonWidth, UiTheme.ButtonHeight, UiTheme.Orange, "UI/Settings", "SETTINGS", menu.ShowSettingsPanel));
-        UiBuild.PillButton("GotoMainMenu", panel, 0, -170, UiTheme.ButtonWidth, UiTheme.ButtonHeight, UiTheme.Blue, "UI/Home", "HOME", () =>
+        var (pause, _, panel) = UiBuild.Popup("m_PauseMenu", 40, 520, 700);
+        UiBuild.Text("Title", panel, "PAUSED", 0, 270, 460, 80, 60, UiTheme.Gold);
+        UiBuild.Text("lvlTxt", panel, "Level " + Math.Max(1, PlayerKeys.Level.Get()), 0, 210, 460, 50, 32, UiTheme.Muted);
+        Clicking(UiBuild.PillButton("ResumeGame", panel, 0, 110, UiTheme.ButtonWidth, UiTheme.ButtonHeight, UiTheme.Green, "UI/Play", "RESUME", menu.ResumeGame));
+        Clicking(UiBuild.PillButton("ShowSettingsPanel", panel, 0, -5, UiTheme.ButtonWidth, UiTheme.ButtonHeight, UiTheme.Orange, "UI/Settings", "SETTINGS", menu.ShowSettingsPanel));
+        UiBuild.PillButton("GotoMainMenu", panel, 0, -120, UiTheme.ButtonWidth, UiTheme.ButtonHeight, UiTheme.Blue, "UI/Home", "HOME", () =>
         {
             // The unfinished game's record goes to the log; the launcher is reset for the next game.
             Saver.Instance?.Save(false);
@@ -24,6 +24,7 @@ public static class LauncherMenus
             BallLauncher.Instance?.OnMainMenuActions();
             navigation.SceneNavigate(ZentarraGame.HomeSceneName);
         });
+        Clicking(UiBuild.PillButton("QuitGame", panel, 0, -235, UiTheme.ButtonWidth, UiTheme.ButtonHeight, UiTheme.Pink, "UI/Close", "QUIT", menu.QuitGame));
         menu.m_PauseMenu = pause;
 
         var (settings, _, sp) = UiBuild.Popup("m_SettingsPanel", 45, 560, 860);
