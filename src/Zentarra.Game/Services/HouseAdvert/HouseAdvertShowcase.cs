@@ -11,7 +11,7 @@ public sealed class HouseAdvertShowcase : Behaviour
     private const int Columns = 5, Rows = 2;
     private const float BallSize = 30, BrickW = 96, BrickH = 56, Gap = 12;
 
-    private static readonly Color[] RowColours = [Color.FromHex("#F2557A"), Color.FromHex("#3D8BFF")];
+    private static readonly Color[] RowColours = [UiTheme.Pink, UiTheme.Blue];
 
     private readonly List<(RectTransform Rect, UIText Number, int Start)> bricks = new();
     private readonly List<int> hits = new();
