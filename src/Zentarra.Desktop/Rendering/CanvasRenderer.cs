@@ -17,6 +17,7 @@ internal static class CanvasRenderer
 {
     private const float PressedShade = 0.78f;
     private const float DisabledShade = 0.6f;
+    private const float HoverShade = 1.15f;
     private const float DisabledAlpha = 0.55f;
 
     public static void Draw(Canvas canvas, in ViewProjection projection) =>
@@ -30,6 +31,7 @@ internal static class CanvasRenderer
         {
             if (!button.Interactable) { shade *= DisabledShade; alpha *= DisabledAlpha; }
             else if (button.IsPressed) shade *= PressedShade;
+            else if (button.IsHovered) shade *= HoverShade;
         }
         var rect = obj.GetComponent<RectTransform>();
         if (rect != null)

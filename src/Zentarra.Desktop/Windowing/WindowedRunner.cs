@@ -64,11 +64,23 @@ public sealed class WindowedRunner : IGameRunner, IDisposable
         // A game that does not run in the background stands still behind other windows; it still draws.
         var paused = Mode == RunMode.Play && !Host.IsFocused && !Host.RunInBackground;
         if (!paused) Host.Frame(FrameClock.Next(Mode));
+        if (Mode == RunMode.Play) ShowHandOverButtons();
         audio?.Update();
 
         Raylib.BeginDrawing();
         Draw(view);
         Raylib.EndDrawing();
+    }
+
+    private bool handShown;
+
+    /// <summary>A hand cursor over a button the mouse can click, the arrow elsewhere.</summary>
+    private void ShowHandOverButtons()
+    {
+        var hand = Host.Events.Hovered != null;
+        if (hand == handShown) return;
+        Raylib.SetMouseCursor(hand ? MouseCursor.PointingHand : MouseCursor.Default);
+        handShown = hand;
     }
 
     /// <summary>Saves what the last frame showed (the game view, without the bars) as a PNG file.</summary>

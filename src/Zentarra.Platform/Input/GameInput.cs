@@ -25,6 +25,9 @@ public static class GameInput
 
     public static bool BackPressed => State.BackPressed;
 
+    /// <summary>A mouse is over the game view (or a finger is down).</summary>
+    public static bool PointerPresent => State.Present;
+
     /// <summary>Whether <paramref name="key"/> went down in this frame.</summary>
     public static bool KeyPressed(InputKeys key) => (State.KeysPressed & key) != 0;
 

@@ -13,6 +13,9 @@ public sealed class Button : Behaviour
     /// <summary>True while the pointer that pressed it is held.</summary>
     public bool IsPressed { get; internal set; }
 
+    /// <summary>True while a mouse rests over it, nothing being pressed.</summary>
+    public bool IsHovered { get; internal set; }
+
     public void AddListener(Action listener) => listeners.Add(listener);
     public void RemoveAllListeners() => listeners.Clear();
     public int ListenerCount => listeners.Count;

@@ -36,8 +36,14 @@ public sealed class EventSystem
 
     public static EventSystem? Current => GameHost.Current?.Events;
 
+    /// <summary>The interactable button under a resting mouse: the desktop lights it and shows a hand cursor.</summary>
+    public Button? Hovered => hovered is { IsAlive: true, IsActiveAndEnabled: true, Interactable: true } ? hovered : null;
+
+    private Button? hovered;
+
     internal void Process()
     {
+        UpdateHover();
         if (releaseFrameOwned) { PressBeganOnControl = false; releaseFrameOwned = false; }
         if (GameInput.PointerPressed)
         {
@@ -61,6 +67,18 @@ public sealed class EventSystem
             }
             if (PressBeganOnControl) releaseFrameOwned = true;
         }
+    }
+
+    private void UpdateHover()
+    {
+        Button? now = null;
+        if (GameInput.PointerPresent && !GameInput.PointerHeld && !GameInput.PointerReleased
+            && HitTest(GameInput.PointerPosition) is { } hit && ButtonOf(hit) is { Interactable: true } b)
+            now = b;
+        if (ReferenceEquals(now, hovered)) return;
+        if (hovered != null) hovered.IsHovered = false;
+        hovered = now;
+        if (now != null) now.IsHovered = true;
     }
 
     private void LetGoIfDragged()
@@ -121,6 +139,8 @@ public sealed class EventSystem
     internal void Reset()
     {
         pressedButton = null;
+        if (hovered != null) hovered.IsHovered = false;
+        hovered = null;
         PressBeganOnControl = false;
         PressTarget = null;
         releaseFrameOwned = false;

@@ -146,4 +146,33 @@ public sealed class InterfaceTests
         Assert.Null(game.Host.Events.HitTest(OverPlay));
         Assert.Equal("Play", game.Host.Events.HitTest(Canvas.ToScreen(new(360, 740)))?.Name);
     }
+
+    [Fact]
+    public void A_resting_mouse_lights_the_interactable_button_under_it_and_no_other()
+    {
+        using var game = new TestGame();
+        var ui = BuildButtons(game);
+        Pointer(game, OverPlay);
+        Assert.Same(ui.Play, game.Host.Events.Hovered);
+        Assert.True(ui.Play.IsHovered); // the label inside the button counts as the button
+        Assert.False(ui.Quit.IsHovered);
+
+        Pointer(game, OverQuit);
+        Assert.Same(ui.Quit, game.Host.Events.Hovered);
+        Assert.False(ui.Play.IsHovered);
+
+        Pointer(game, OverQuit, pressed: true); // pressed, it shows as pressed, not lit
+        Assert.Null(game.Host.Events.Hovered);
+        Pointer(game, OverQuit, released: true);
+        ui.Quit.Interactable = false;
+        Pointer(game, OverQuit);
+        Assert.Null(game.Host.Events.Hovered);
+        Pointer(game, Empty);
+        Assert.Null(game.Host.Events.Hovered);
+
+        game.Host.Input = new PointerInput { Position = OverPlay }; // the mouse left the window
+        game.Frames(1);
+        Assert.Null(game.Host.Events.Hovered);
+        Assert.False(ui.Play.IsHovered);
+    }
 }

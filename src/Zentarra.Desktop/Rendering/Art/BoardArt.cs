@@ -9,12 +9,29 @@ internal static class BoardArt
     public static void Register(Action<string, SpriteDrawer> add)
     {
         add("Board/Wall", Wall);
+        add("Board/Field", Field);
         add("Board/Block", Barrier);
         add("Board/Warning", Warning);
         add("GradientWhite", WhiteFlash);
     }
 
     private static void Wall(float w, float h) => Rect(-w / 2, -h / 2, w, h, Color.White);
+
+    /// <summary>
+    /// The field behind the bricks: lighter toward the top, where the bricks come from, with a faint
+    /// dotted grid about a brick apart.
+    /// </summary>
+    private static void Field(float w, float h)
+    {
+        float x = -w / 2, y = -h / 2;
+        VerticalGradient(x, y, w, h * 0.6f, Rgba(70, 96, 170, 0.30f), Rgba(40, 56, 110, 0.08f));
+        VerticalGradient(x, y + h * 0.6f, w, h * 0.4f, Rgba(40, 56, 110, 0.08f), Rgba(20, 28, 60, 0.0f));
+        float pitch = w / 12f;
+        float dot = MathF.Max(1f, pitch * 0.05f);
+        for (float gy = y + pitch / 2; gy < y + h; gy += pitch)
+            for (float gx = x + pitch / 2; gx < x + w; gx += pitch)
+                Rect(gx - dot / 2, gy - dot / 2, dot, dot, Rgba(150, 175, 235, 0.10f));
+    }
 
     /// <summary>A glowing cyan bar; the glow fills the rectangle, the bright core runs along its middle.</summary>
     private static void Barrier(float w, float h)

@@ -16,6 +16,11 @@ public static class PlayField
         BoardWall("RightWall", new Vector2(SideWallX, sideY), new Vector2(WallThickness, height));
         BoardWall("TopWall", new Vector2(0, TopWallY), new Vector2(2 * SideWallX + WallThickness, WallThickness));
 
+        // Behind the bricks: a soft glow from the top and a faint grid, so the field has depth.
+        var backdrop = new GameObject("FieldBackdrop");
+        backdrop.Transform.Position = new Vector3(0, (InnerTopY + FloorY) / 2, 0);
+        backdrop.AddComponent(new SpriteRenderer { Sprite = "Board/Field", Size = new Vector2(2 * InnerHalfWidth, InnerTopY - FloorY), SortingOrder = 0 });
+
         // The bottom wall's object sits on its top edge; its body hangs below.
         var bottom = new GameObject("BottomWall");
         bottom.Transform.Position = new Vector3(0, FloorY, 0);

@@ -9,15 +9,19 @@ internal static class ScoreBar
     public static readonly float[] StarMarks = { 0.2f, 0.7f, 1f };
 
     private const float BarWidth = 360;
-    private const float BarHeight = 26;
+    private const float BarHeight = 34;
+
+    /// <summary>Stars and wallets sized to read from arm's length, not only up close.</summary>
+    private const float BarStarSize = 64;
+    private const float WalletHeight = 48;
 
     public static void Build(UIManager ui, Level_manager_Script levelManager, Action openPause)
     {
         var hud = UiBuild.Screen("PlayHud", 10, shown: true);
         UiBuild.RoundButton("PauseButton", hud.Transform, 1, 1, -50, -44, UiTheme.CornerButtonSize, UiTheme.Blue, "UI/Pause", openPause);
 
-        levelManager.total_coin_text = Wallet(hud.Transform, "UI/Coin", "total_coin_text", -112);
-        levelManager.total_star_text = Wallet(hud.Transform, "UI/StarIcon", "total_star_text", -156);
+        levelManager.total_coin_text = Wallet(hud.Transform, "UI/Coin", "total_coin_text", -106);
+        levelManager.total_star_text = Wallet(hud.Transform, "UI/StarIcon", "total_star_text", -158);
 
         var bar = UiBuild.Box("Slider_s", hud.Transform, 0.5f, 1, -30, -102, BarWidth, BarHeight);
         var back = bar.AddComponent<Image>();
@@ -33,8 +37,8 @@ internal static class ScoreBar
     }
 
     private static Image BarStar(Transform bar, string name, float mark) =>
-        UiBuild.Picture(name, bar, "s0", (mark - 0.5f) * BarWidth, 2, 52, 52);
+        UiBuild.Picture(name, bar, "s0", (mark - 0.5f) * BarWidth, 2, BarStarSize, BarStarSize);
 
     private static UIText Wallet(Transform hud, string icon, string labelName, float y) =>
-        UiBuild.WalletChip(labelName + "_pill", labelName, hud, 1, 1, -84, y, 150, 40, icon);
+        UiBuild.WalletChip(labelName + "_pill", labelName, hud, 1, 1, -92, y, 168, WalletHeight, icon);
 }
