@@ -13,7 +13,7 @@ internal static class AppIcon
     /// <summary>The icon as an RGBA image of side × side pixels; the caller unloads it.</summary>
     public static Image Bake(int side)
     {
-        var image = SpriteBaker.Bake(AppIconArt.Draw, side, side, Color.White);
+        var image = SpriteBaker.Bake(AppIconArt.Draw, side, side, Color.White, trim: false).Image;
         var pad = SpriteBaker.Padding(side, side);
         Raylib.ImageCrop(ref image, new Rectangle(pad, pad, side, side));
         return image;

@@ -12,25 +12,26 @@ internal static class LargeSprites
 {
     private const int Limit = 64;
 
-    private static readonly Dictionary<SpriteKey, Texture2D> textures = new();
+    private static readonly Dictionary<SpriteKey, (Texture2D Texture, System.Numerics.Vector2 Centre)> textures = new();
 
-    /// <summary>The baked sprite (its padding included), baking it first if needed.</summary>
-    public static Texture2D Find(string sprite, SpriteDrawer drawer, int w, int h, Color tint)
+    /// <summary>The baked sprite and where its centre lies from the texture's top left, baking it first if needed.</summary>
+    public static (Texture2D Texture, System.Numerics.Vector2 Centre) Find(string sprite, SpriteDrawer drawer, int w, int h, Color tint)
     {
         var key = new SpriteKey(sprite, w, h, tint);
-        if (textures.TryGetValue(key, out var texture)) return texture;
+        if (textures.TryGetValue(key, out var found)) return found;
         if (textures.Count >= Limit) Unload();
-        var image = SpriteBaker.Bake(drawer, w, h, tint);
-        texture = Raylib.LoadTextureFromImage(image);
-        Raylib.UnloadImage(image);
+        var baked = SpriteBaker.Bake(drawer, w, h, tint);
+        var texture = Raylib.LoadTextureFromImage(baked.Image);
+        Raylib.UnloadImage(baked.Image);
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        textures[key] = texture;
-        return texture;
+        found = (texture, baked.Centre);
+        textures[key] = found;
+        return found;
     }
 
     public static void Unload()
     {
-        foreach (var t in textures.Values) Raylib.UnloadTexture(t);
+        foreach (var t in textures.Values) Raylib.UnloadTexture(t.Texture);
         textures.Clear();
     }
 }

@@ -20,10 +20,17 @@ public sealed class SceneRenderer
 
     public void Draw(GameHost host, ViewRect view)
     {
-        Raylib.ClearBackground(LetterboxColor);
         var camera = Camera.Main;
         var projection = new ViewProjection(view, camera);
-        Raylib.DrawRectangle(view.X, view.Y, view.Width, view.Height, (camera?.Background ?? Camera.DefaultBackground).ToRaylib());
+        var background = (camera?.Background ?? Camera.DefaultBackground).ToRaylib();
+        // A view filling the window is cleared in its background at once: no second full-screen fill.
+        if (view.X == 0 && view.Y == 0 && view.Width >= Raylib.GetRenderWidth() && view.Height >= Raylib.GetRenderHeight())
+            Raylib.ClearBackground(background);
+        else
+        {
+            Raylib.ClearBackground(LetterboxColor);
+            Raylib.DrawRectangle(view.X, view.Y, view.Width, view.Height, background);
+        }
 
         snapshot.Gather(host.Roots);
         ViewClip.Begin(view);

@@ -82,21 +82,22 @@ public static class SpriteArt
     {
         Texture2D texture;
         Rectangle source;
+        System.Numerics.Vector2 centre;
         if (SpriteAtlas.Fits(pw, ph))
         {
-            source = SpriteAtlas.Find(sprite, drawer, pw, ph, tint);
-            texture = SpriteAtlas.Texture;
+            var entry = SpriteAtlas.Find(sprite, drawer, pw, ph, tint);
+            (texture, source, centre) = (SpriteAtlas.Texture, entry.Source, entry.Centre);
         }
         else
         {
-            texture = LargeSprites.Find(sprite, drawer, pw, ph, tint);
+            (texture, centre) = LargeSprites.Find(sprite, drawer, pw, ph, tint);
             source = new Rectangle(0, 0, texture.Width, texture.Height);
         }
-        // Baked at whole pixels: scale to the exact size, padding included.
+        // Baked at whole pixels: scale to the exact size; the baked texels are cut to the art, so the
+        // sprite's centre (the turning point) lies where the baker says.
         float sx = w / pw, sy = h / ph;
-        float dw = source.Width * sx, dh = source.Height * sy;
-        var dest = new Rectangle(cx, cy, dw, dh);
-        Raylib.DrawTexturePro(texture, source, dest, new System.Numerics.Vector2(dw / 2f, dh / 2f), rotationDegrees, new Color((byte)255, (byte)255, (byte)255, tint.A));
+        var dest = new Rectangle(cx, cy, source.Width * sx, source.Height * sy);
+        Raylib.DrawTexturePro(texture, source, dest, new System.Numerics.Vector2(centre.X * sx, centre.Y * sy), rotationDegrees, new Color((byte)255, (byte)255, (byte)255, tint.A));
     }
 
     /// <summary>Draws a sprite centred on a point at a size.</summary>

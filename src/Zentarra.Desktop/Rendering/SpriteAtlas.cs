@@ -16,31 +16,33 @@ internal static class SpriteAtlas
     public const int MaxSide = 160; // with its padding, fits the baker's small scratch
     private const int Gap = 1;
 
-    private static readonly Dictionary<SpriteKey, Rectangle> entries = new();
+    private static readonly Dictionary<SpriteKey, Entry> entries = new();
     private static Texture2D texture;
     private static bool loaded;
     private static int shelfX, shelfY, shelfHeight;
 
+    /// <summary>A baked sprite's texels in the atlas, and where the sprite's centre lies from their top left.</summary>
+    public readonly record struct Entry(Rectangle Source, System.Numerics.Vector2 Centre);
+
     public static bool Fits(int w, int h) => w <= MaxSide && h <= MaxSide;
 
-    /// <summary>Where the baked sprite lies in <see cref="Texture"/> (its padding included), baking it first if needed.</summary>
-    public static unsafe Rectangle Find(string sprite, SpriteDrawer drawer, int w, int h, Color tint)
+    /// <summary>Where the baked sprite lies in <see cref="Texture"/>, baking it first if needed.</summary>
+    public static unsafe Entry Find(string sprite, SpriteDrawer drawer, int w, int h, Color tint)
     {
         var key = new SpriteKey(sprite, w, h, tint);
         if (entries.TryGetValue(key, out var at)) return at;
         EnsureLoaded();
-        var p = SpriteBaker.Padding(w, h);
-        int pw = w + 2 * p, ph = h + 2 * p;
-        if (!Reserve(pw, ph, out var x, out var y))
+        var baked = SpriteBaker.Bake(drawer, w, h, tint);
+        int bw = baked.Image.Width, bh = baked.Image.Height;
+        if (!Reserve(bw, bh, out var x, out var y))
         {
             Reset();
             Clear();
-            Reserve(pw, ph, out x, out y);
+            Reserve(bw, bh, out x, out y);
         }
-        var image = SpriteBaker.Bake(drawer, w, h, tint);
-        Raylib.UpdateTextureRec(texture, new Rectangle(x, y, pw, ph), image.Data);
-        Raylib.UnloadImage(image);
-        at = new Rectangle(x, y, pw, ph);
+        Raylib.UpdateTextureRec(texture, new Rectangle(x, y, bw, bh), baked.Image.Data);
+        Raylib.UnloadImage(baked.Image);
+        at = new Entry(new Rectangle(x, y, bw, bh), baked.Centre);
         entries[key] = at;
         return at;
     }

@@ -26,8 +26,13 @@ internal static class SpriteBaker
     /// apart from the colour, so the target holds colour × coverage; that is divided back out so
     /// the baked art draws with the ordinary blend, in one batch with everything else.
     /// </summary>
-    /// <returns>An upright RGBA image of (w, h) plus <see cref="Padding"/> on every side; the caller unloads it.</returns>
-    public static unsafe Image Bake(SpriteDrawer drawer, int w, int h, Color tint)
+    /// <returns>
+    /// An upright RGBA image of the art: (w, h) plus <see cref="Padding"/> on every side, cut down to
+    /// the texels the art covers and one clear texel round them, so no quad draws empty texels; the
+    /// baked sprite's centre lies at <see cref="Baked.Centre"/> in it. Uncut with <paramref name="trim"/>
+    /// false. The caller unloads the image.
+    /// </returns>
+    public static unsafe Baked Bake(SpriteDrawer drawer, int w, int h, Color tint, bool trim = true)
     {
         var pad = Padding(w, h);
         EnsureScratch(Math.Max(w, h) + 2 * pad);
@@ -57,7 +62,36 @@ internal static class SpriteBaker
         Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
         var pixels = new Span<Color>(image.Data, pw * ph);
         Straighten(pixels, pw, ph);
-        return image;
+        var cover = trim ? Cover(pixels, pw, ph) : new Rectangle(0, 0, pw, ph);
+        if (cover.Width < pw || cover.Height < ph) Raylib.ImageCrop(ref image, cover);
+        return new Baked(image, new System.Numerics.Vector2(pw / 2f - cover.X, ph / 2f - cover.Y));
+    }
+
+    /// <summary>A baked image and where the sprite's centre lies in it, in texels from its top left.</summary>
+    public readonly record struct Baked(Image Image, System.Numerics.Vector2 Centre);
+
+    /// <summary>The texels with any coverage, and one texel round them (filtering reads it), within the image.</summary>
+    private static Rectangle Cover(Span<Color> pixels, int w, int h)
+    {
+        int left = w, right = -1, top = h, bottom = -1;
+        for (var yy = 0; yy < h; yy++)
+        {
+            var row = pixels.Slice(yy * w, w);
+            for (var xx = 0; xx < w; xx++)
+            {
+                if (row[xx].A == 0) continue;
+                if (xx < left) left = xx;
+                if (xx > right) right = xx;
+                if (yy < top) top = yy;
+                bottom = yy;
+            }
+        }
+        if (right < 0) return new Rectangle(0, 0, Math.Min(w, 2), Math.Min(h, 2)); // nothing drawn: a token clear patch
+        left = Math.Max(0, left - 1);
+        top = Math.Max(0, top - 1);
+        right = Math.Min(w - 1, right + 1);
+        bottom = Math.Min(h - 1, bottom + 1);
+        return new Rectangle(left, top, right - left + 1, bottom - top + 1);
     }
 
     // Kept between bakes; a larger sprite makes it grow.

@@ -84,7 +84,11 @@ public sealed partial class BallLauncher : Behaviour
         SetLine(0, Transform.Position);
         SetLine(1, Transform.Position);
         ReturnButtonAnimator?.Play(ReturnButtonStates.Out);
-        if (BrickSpawner.moves > 0) return;
+        if (BrickSpawner.moves <= 0) ShowFailure();
+    }
+
+    private void ShowFailure()
+    {
         failScreen?.SetActive(true);
         SoundManager.instance?.Fail_Sound_Play();
         GameController.GameStarted = false;
@@ -179,6 +183,8 @@ public sealed partial class BallLauncher : Behaviour
         if (remaining <= 0) m_DeactivatableChildren?.SetActive(false);
         BrickSpawner.moves--;
         ShowMoves();
+        // Balls brought back during the last volley ended the turn before its move was counted.
+        if (m_CanPlay && BrickSpawner.moves <= 0) ShowFailure();
     }
 
     private void ShowBalls(int count)

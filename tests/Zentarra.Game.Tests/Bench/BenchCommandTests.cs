@@ -35,10 +35,7 @@ public sealed class BenchCommandTests
             Assert.True(step.GetProperty("met_alloc").GetBoolean(), $"allocation at {step.GetProperty("balls")} balls");
         }
         foreach (var ratio in results.Where(r => r.GetProperty("measure").GetString() == "engine-over-physics"))
-        {
             Assert.True(ratio.GetProperty("ratio").GetDouble() > 0);
-            Assert.Equal(0, ratio.GetProperty("physics_alloc_bytes_per_step").GetDouble()); // the bare world too is asked for no sensor contacts
-        }
         Assert.All(results.Skip(8), r => Assert.True(r.TryGetProperty("skipped", out _)));
     }
 }

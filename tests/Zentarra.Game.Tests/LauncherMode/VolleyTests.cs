@@ -118,6 +118,21 @@ public class VolleyTests
     }
 
     [Fact]
+    public void Bringing_the_last_volley_back_early_still_ends_the_round_once_its_move_is_counted()
+    {
+        using var game = new LauncherFixture("9.0 0.0 0.0 0.0 0.0 0.0 0.0 0.0 0.0 0.0 9.0\n1\n1");
+        game.Drag(Up);
+        game.RunUntil(() => game.BallsText == "x7", 1);
+        game.Launcher.ReturnAllBallsToNewStartPosition();
+        Assert.False(game.Launcher.failScreen!.ActiveSelf);
+        Assert.True(game.RunUntil(() => BrickSpawner.moves == 0, 2));
+        Assert.True(game.Launcher.failScreen.ActiveSelf);
+        game.Drag(Up);
+        game.RunSeconds(0.5f);
+        Assert.Equal(0, BrickSpawner.moves);
+    }
+
+    [Fact]
     public void The_menu_reset_puts_the_launcher_home_with_ten_balls_and_every_ball_away()
     {
         using var game = new LauncherFixture(prepare: s => s.SetInt("balls", 4));

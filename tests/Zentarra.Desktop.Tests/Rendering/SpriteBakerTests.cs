@@ -1,0 +1,50 @@
+using Raylib_cs;
+using Zentarra.Desktop.Rendering;
+using Zentarra.Desktop.Windowing;
+
+namespace Zentarra.Desktop.Tests.Rendering;
+
+[Collection(NativeCollection.Name)]
+public sealed class SpriteBakerTests
+{
+    // Art off the sprite's centre: a bar in the right half, so the cut image is not centred.
+    private static void OffCentreBar(float w, float h) =>
+        Raylib.DrawRectangleRec(new Rectangle(w * 0.1f, -h * 0.15f, w * 0.3f, h * 0.3f), Color.White);
+
+    [WindowFact]
+    public unsafe void A_baked_sprite_is_cut_to_its_art_and_keeps_every_texel_where_it_was()
+    {
+        using var window = GameWindow.Open();
+        const int side = 60;
+        var whole = SpriteBaker.Bake(OffCentreBar, side, side, Color.White, trim: false);
+        var cut = SpriteBaker.Bake(OffCentreBar, side, side, Color.White);
+        try
+        {
+            var full = whole.Image.Width;
+            Assert.Equal(full / 2f, whole.Centre.X);
+            Assert.True(cut.Image.Width < full / 2 && cut.Image.Height < full / 2, $"cut to {cut.Image.Width} × {cut.Image.Height} of {full}");
+
+            var ox = (int)(whole.Centre.X - cut.Centre.X);
+            var oy = (int)(whole.Centre.Y - cut.Centre.Y);
+            var a = (Color*)whole.Image.Data;
+            var b = (Color*)cut.Image.Data;
+            var covered = 0;
+            for (var y = 0; y < whole.Image.Height; y++)
+                for (var x = 0; x < full; x++)
+                {
+                    var texel = a[y * full + x];
+                    int cx = x - ox, cy = y - oy;
+                    var inside = cx >= 0 && cy >= 0 && cx < cut.Image.Width && cy < cut.Image.Height;
+                    if (inside) Assert.Equal(texel, b[cy * cut.Image.Width + cx]);
+                    else Assert.Equal(0, texel.A);
+                    if (texel.A > 0) covered++;
+                }
+            Assert.True(covered > 0);
+        }
+        finally
+        {
+            Raylib.UnloadImage(whole.Image);
+            Raylib.UnloadImage(cut.Image);
+        }
+    }
+}
