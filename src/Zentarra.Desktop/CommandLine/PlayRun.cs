@@ -46,6 +46,7 @@ internal sealed class PlayRun : IDisposable
             return Outcome.NoWindow;
         }
         reached?.Invoke("devices");
+        if (WindowPlacement.Parse(session.Store.GetString(WindowPlacement.Key)) is { } placement) devices.Window.Restore(placement);
         var view = devices.Window.View;
         var host = new GameHost(GameApps.Create(settings), session.Store, new HostOptions
         {
@@ -61,6 +62,8 @@ internal sealed class PlayRun : IDisposable
 
     public void Dispose()
     {
+        // The next run opens the window where this one leaves it.
+        if (Window.Placement is { } placement) session.Store.SetString(WindowPlacement.Key, placement.Format());
         Runner.Dispose();
         Host.Dispose();
         devices.Dispose();
