@@ -11,7 +11,7 @@ public static class BenchCommands
     {
         var json = new Option<bool>("--json") { Description = "One JSON object per line" };
         var quick = new Option<bool>("--quick") { Description = "A shorter run, for CI smoke" };
-        var command = new Command("bench", "Measure frame cost, allocation, drawing, start-up and memory (window measures need a display: xvfb-run -a). Touches no data folder: its preferences live in memory") { json, quick };
+        var command = new Command("bench", "Measure frame cost, allocation, drawing, start-up and memory (window measures need a display: xvfb-run -a). Touches no data folder of yours: its preferences live in memory, its start-up probes use fresh temporary folders") { json, quick };
         command.SetAction(r => BenchCommand.Run(new BenchSettings(r.GetValue(json), r.GetValue(quick))));
         return command;
     }
