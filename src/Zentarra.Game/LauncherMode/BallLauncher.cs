@@ -180,7 +180,8 @@ public sealed partial class BallLauncher : Behaviour
             ShowBalls(remaining);
             yield return new WaitForSeconds(ShotSpacing);
         }
-        if (remaining <= 0) m_DeactivatableChildren?.SetActive(false);
+        // Hidden once every ball is out, unless the balls were already brought back and the turn is over.
+        if (remaining <= 0 && !m_CanPlay) m_DeactivatableChildren?.SetActive(false);
         BrickSpawner.moves--;
         ShowMoves();
         // Balls brought back during the last volley ended the turn before its move was counted.

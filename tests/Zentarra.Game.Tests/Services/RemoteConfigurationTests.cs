@@ -1,3 +1,4 @@
+using Zentarra.Game.Presentation.Loading;
 using Zentarra.Game.Presentation.Settings;
 using Zentarra.Game.Services;
 using Zentarra.Platform.Web;
@@ -98,6 +99,9 @@ public sealed class RemoteConfigurationTests
     public void The_older_request_asks_once_unless_on_carrier_data_with_no_app_identifier(NetworkReachability network, bool repeats)
     {
         using var game = new ConfigFixture("""{"ok":"yes"}""", network: network);
+        // The older request lives on the loading screen, which moves on to the hub after five seconds of
+        // game time and takes an unanswered request with it: hold the screen however slow the answers are.
+        GameObject.Find("LoadingScreen")!.GetComponent<LoadingScene>()!.CancelInvoke();
         // The server counts a request when it arrives; the game holds the text only once the answer is back.
         Assert.True(game.RunUntil(() => game.Requests("POST") >= (repeats ? 3 : 1) && Json_Call.isJsonLoaded));
         game.Frames(60);
