@@ -17,7 +17,8 @@ public static class PowerHint
     /// <summary>Puts the attention animation on a power-up button.</summary>
     public static void Give(GameObject button)
     {
-        button.AddComponent<Animator>().AddState(PropAnimation.StateName, Clip);
+        // The parameter exists from the start, so the first bounce stores into it without allocating.
+        button.AddComponent<Animator>().AddState(PropAnimation.StateName, Clip).SetFloat(WantedParameter, 0);
         button.AddComponent<PropAnimation>();
     }
 
