@@ -29,8 +29,29 @@ internal static class WorldRenderer
         var w = sprite.Size.X * scale.X * ppu;
         var h = sprite.Size.Y * scale.Y * ppu;
         var centre = projection.WorldToWindow(t.Position);
+        if (sprite.TrailSeconds > 0) DrawTrail(sprite, t, w, h, projection);
         // The engine turns counter-clockwise with y up; Raylib turns clockwise with y down.
         SpriteArt.DrawCentred(sprite.Sprite!, centre.X, centre.Y, MathF.Abs(w), MathF.Abs(h), -t.Rotation, sprite.Color.ToRaylib());
+    }
+
+    private const int TrailCopies = 3;
+
+    /// <summary>Fading, shrinking copies of the sprite back along its velocity, under the sprite itself.</summary>
+    private static void DrawTrail(SpriteRenderer sprite, Zentarra.Platform.Core.Transform t, float w, float h, in ViewProjection projection)
+    {
+        if (t.GameObject.GetComponent<Zentarra.Platform.Physics.Rigidbody2D>() is not { } body) return;
+        var v = body.Velocity;
+        if (v.LengthSquared() < 0.01f) return;
+        var colour = sprite.Color;
+        for (var i = TrailCopies; i >= 1; i--)
+        {
+            var k = (float)i / (TrailCopies + 1);
+            var back = t.Position - new Vector3(v * (sprite.TrailSeconds * k), 0);
+            var at = projection.WorldToWindow(back);
+            var shrink = 1 - 0.45f * k;
+            var ghost = colour with { A = colour.A * 0.45f * (1 - k) };
+            SpriteArt.DrawCentred(sprite.Sprite!, at.X, at.Y, MathF.Abs(w) * shrink, MathF.Abs(h) * shrink, 0, ghost.ToRaylib());
+        }
     }
 
     private static void DrawLabel(TextLabel label, in ViewProjection projection)

@@ -1,5 +1,7 @@
 using System.Collections;
+using Zentarra.Game.Play.Effects;
 using Zentarra.Game.Play.Launcher;
+using Zentarra.Game.Scenes;
 
 namespace Zentarra.Game.PowerUps;
 
@@ -18,7 +20,13 @@ public sealed partial class PowerScript
         ShowBadgeIfEmpty(PowerUp.ExtraBalls);
     }
 
-    public void BallCount() => BallSpawner.Instance?.IncreaseBallsAmountFromOutSide(ExtraBallsAdded);
+    public void BallCount()
+    {
+        if (BallSpawner.Instance is not { } spawner) return;
+        spawner.IncreaseBallsAmountFromOutSide(ExtraBallsAdded);
+        // The new balls show where the volley's count is read: over the next launch point.
+        FloatingText.Show("+" + ExtraBallsAdded, spawner.Transform.Position + new Vector3(0, 0.8f, 0), UiTheme.Gold);
+    }
 
     public IEnumerator Wait_And_Clickable_Double_Ball(float time) => DisableFor(Get_Ball_Btn, time);
 }

@@ -1,6 +1,7 @@
 using System.Collections;
 using Zentarra.Game.Play.Board;
 using Zentarra.Game.Play.Challenge;
+using Zentarra.Game.Play.Effects;
 using Zentarra.Game.PlayerData;
 using Zentarra.Game.Presentation.Sound;
 
@@ -19,8 +20,10 @@ public sealed partial class PowerScript
         if (p.Stock >= 1 && Board is { } board && board.LocalPosition.Y <= TimeLineMinDescent)
         {
             Rewards.AddReward(-1, p.StockKey);
+            var before = board.LocalPosition.Y;
             if (GameModes.Level.IsActive) BrickSpawner.Instance?.MoveUpBricksRows();
             else if (GameModes.Challenge.IsActive) Challange_Brick_Spawner.Instance?.MoveUpBricksRows();
+            BoardRewind.Show(board, board.LocalPosition.Y - before);
             StartRoutine(Wait_and_Clickable_Timer(ReenableSeconds));
             ShowBadgeIfEmpty(p);
             SoundManager.instance?.Time_Reverse_Sound_Play();

@@ -15,7 +15,8 @@ public sealed class PropAnimation : Behaviour
         var wait = new WaitForSeconds(0);
         while (true)
         {
-            wait.Seconds = GameRandom.Range(2f, 6f);
+            // An attention call is looks only: its timing must not shift the rows or bounces play draws.
+            wait.Seconds = GameRandom.VisualRange(2f, 6f);
             yield return wait;
             GetComponent<Animator>()?.Play(StateName);
         }

@@ -41,6 +41,8 @@ public static class PowerBarBuilder
         (power.Rocket_Btn, power.rocketTxt) = PowerButton(bar, "Rocket_Btn", PowerUp.Rocket.PackPrice, "Power/Rocket", "#EC4E6A", 0, power.Rocket);
         (power.Timer_Btn, power.lineTxt) = PowerButton(bar, "Timer_Btn", PowerUp.TimeLine.PackPrice, "Power/Line", "#8B5CF6", 1, power.Line);
         (power.block_Btn, power.blockTxt) = PowerButton(bar, "block_Btn", PowerUp.Block.PackPrice, "Power/Block", "#2E9BE8", 2, power.BlockCreate);
+        PowerHint.Give(power.Timer_Btn.GameObject);
+        PowerHint.Give(power.block_Btn.GameObject);
 
         power.hammer = HammerEffect();
         power.rocket = RocketEffect();

@@ -20,4 +20,11 @@ public static class GameRandom
 
     /// <summary>A real number from 0 to 1.</summary>
     public static float Value => (float)Source.NextDouble();
+
+    /// <summary>
+    /// A real number with min ≤ r ≤ max from the host's presentation stream (the one particles use),
+    /// for looks only: drawing it never shifts the numbers play draws.
+    /// </summary>
+    public static float VisualRange(float min, float max) =>
+        min + (float)(GameHost.Current?.VisualRandom ?? Random.Shared).NextDouble() * (max - min);
 }

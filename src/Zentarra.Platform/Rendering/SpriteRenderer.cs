@@ -16,4 +16,10 @@ public sealed class SpriteRenderer : Component
     public Vector2 Size { get; set; } = Vector2.One;
 
     public bool Visible { get; set; } = true;
+
+    /// <summary>
+    /// When above 0, a moving body's sprite leaves a short fading trail behind it: the way it came
+    /// over this many seconds at its present velocity.
+    /// </summary>
+    public float TrailSeconds { get; set; }
 }

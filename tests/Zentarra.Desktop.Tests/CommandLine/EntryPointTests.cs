@@ -28,6 +28,22 @@ public class EntryPointTests : IDisposable
     }
 
     [Fact]
+    public void A_display_that_cannot_be_reached_is_said_in_one_line_instead_of_crashing_the_window_library()
+    {
+        if (!OperatingSystem.IsLinux()) return; // the X11 display is a Linux matter
+        var script = Path.Combine(folder, "one-frame.zs");
+        File.WriteAllText(script, "frames 1\n");
+        var start = ZentarraProcess.StartInfo("drive", script, "--window", "--data-dir", Path.Combine(folder, "data"));
+        start.Environment["DISPLAY"] = ":4321"; // no X server there
+        start.Environment.Remove("WAYLAND_DISPLAY");
+
+        var (code, output, error) = ZentarraProcess.Run(start);
+
+        Assert.True(code == 1, $"exit {code}: {output}{error}");
+        Assert.Contains("The display \":4321\" cannot be opened", error);
+    }
+
+    [Fact]
     public void Shoot_names_the_scenes_when_the_scene_is_unknown()
     {
         var output = new StringWriter();

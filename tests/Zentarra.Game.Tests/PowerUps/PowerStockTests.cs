@@ -107,11 +107,14 @@ public class PowerStockTests
 
         f.RunSeconds(1.9f);
         Assert.Equal(50, BallSpawner.BallCount);
+        Assert.Null(GameObject.Find("FloatingText"));
         f.RunSeconds(0.2f);
         Assert.Equal(60, BallSpawner.BallCount);
+        Assert.Equal("+10", GameObject.Find("FloatingText")?.GetComponent<TextLabel>()?.Text); // shown as they arrive, then gone
         Assert.False(f.Bar.Get_Ball_Btn.Interactable);
         f.RunSeconds(1f);
         Assert.True(f.Bar.Get_Ball_Btn.Interactable);
+        Assert.Null(GameObject.Find("FloatingText"));
 
         f.Bar.Get_Ball_Btn.Click();
         Assert.Equal(5, f.Store.GetInt("Ball", -1));

@@ -19,6 +19,16 @@ public class TimeLineAndBlockTests
         Assert.Equal(stockAfter, f.Store.GetInt("Line", -1));
         Assert.Equal(stockAfter == 1, !f.Bar.Timer_Btn!.Interactable);
         Assert.Equal(1, f.Store.GetInt("LinePropUsed", 0));
+
+        // A lift is shown as a rewind: an after-image of each brick slides up from where it stood, then goes.
+        var ghosts = f.Host.AllObjects.Where(o => o.Name == "RewindGhost").ToList();
+        var lifted = after != boardY;
+        Assert.Equal(lifted ? f.Board.Transform.ChildCount : 0, ghosts.Count);
+        if (!lifted) return;
+        var brick = f.Board.Transform.GetChild(0).Position;
+        Assert.Contains(ghosts, g => MathF.Abs(g.Transform.Position.X - brick.X) < 0.001f && MathF.Abs(g.Transform.Position.Y - (brick.Y - 0.5f)) < 0.001f);
+        f.RunSeconds(0.5f);
+        Assert.DoesNotContain(f.Host.AllObjects, o => o.Name == "RewindGhost" && o.IsAlive);
     }
 
     [Theory]

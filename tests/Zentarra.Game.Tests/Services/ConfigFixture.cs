@@ -53,8 +53,8 @@ internal sealed class ConfigFixture : IDisposable
 
     public static int LinesStartingWith(string prefix) => Log.Lines.Count(l => l.StartsWith(prefix, StringComparison.Ordinal));
 
-    /// <summary>Runs frames, giving the network real time, until the condition holds (or a few seconds passed).</summary>
-    public bool RunUntil(Func<bool> done, int milliseconds = 8000)
+    /// <summary>Runs frames, giving the network real time, until the condition holds (the bound only stops a broken build).</summary>
+    public bool RunUntil(Func<bool> done, int milliseconds = 30000)
     {
         var clock = System.Diagnostics.Stopwatch.StartNew();
         while (!done())

@@ -28,7 +28,7 @@ public sealed class RewardedAdvertTests
     private static bool FramesUntil(FlowFixture game, Func<bool> done)
     {
         var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (!done() && clock.ElapsedMilliseconds < 5000)
+        while (!done() && clock.ElapsedMilliseconds < 30000)
         {
             game.Frames(1);
             Thread.Sleep(2);

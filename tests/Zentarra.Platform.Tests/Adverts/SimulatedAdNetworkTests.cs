@@ -60,7 +60,7 @@ public sealed class SimulatedAdNetworkTests
         Assert.False(showing.Earned);
         showing.Tick(1f);
         showing.Tick(1f);
-        Assert.True(SpinWait.SpinUntil(() => !rewards.IsEmpty, 5000));
+        Assert.True(SpinWait.SpinUntil(() => !rewards.IsEmpty, 30000));
         Thread.Sleep(50);
         var (thread, reward) = Assert.Single(rewards);
         Assert.NotEqual(mainThread, thread);

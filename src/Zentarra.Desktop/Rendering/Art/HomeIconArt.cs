@@ -57,8 +57,8 @@ internal static class HomeIconArt
             RoundRectC(0, -s * 0.34f, s * 0.16f, s * 0.18f, s * 0.04f, Color.White);
             EndRotated();
         }
-        Circle(0, 0, s * 0.3f, Color.White);
-        Circle(0, 0, s * 0.12f, Rgba(40, 70, 160));
+        // A ring rather than a filled disc with a coloured hole: the hole shows whatever button the gear sits on.
+        Ring(0, 0, s * 0.12f, s * 0.3f, Color.White);
     }
 
     private static readonly Color[] WheelColours =

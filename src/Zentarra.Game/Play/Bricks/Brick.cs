@@ -221,9 +221,19 @@ public sealed class Brick : Behaviour
         EffectLifetime.DestroyAfterPlay(fx);
     }
 
+    /// <summary>A brick colour (which may run past red) clamped and lifted a third toward white.</summary>
+    public static Color ChipColour(Color c)
+    {
+        static float Lift(float v) => Math.Clamp(v, 0f, 1f) * (2f / 3f) + 1f / 3f;
+        return new Color(Lift(c.R), Lift(c.G), Lift(c.B), 1f);
+    }
+
     private void SpawnEffect(string template)
     {
         var fx = Objects.Instantiate(template, Transform.Position);
-        fx.GetComponent<ParticleEffect>()?.Play();
+        if (fx.GetComponent<ParticleEffect>() is not { } ps) return;
+        // The chips are the brick's own colour, a little lighter, so a break reads as that brick flying apart.
+        if (m_SpriteRenderer is { } sr) ps.StartColor = ChipColour(sr.Color);
+        ps.Play();
     }
 }

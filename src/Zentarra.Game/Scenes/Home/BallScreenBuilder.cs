@@ -44,7 +44,7 @@ public static class BallScreenBuilder
 
         // Child 0: the card with the ball.
         var card = UiBuild.Picture("Card", item.Transform, "Shop/Card", 0, 0, CardWidth, CardHeight).Transform;
-        var glow = UiBuild.Picture("InUseGlow", card, "Shop/Glow", 0, 40, 150, 150);
+        var glow = UiBuild.Picture("InUseGlow", card, "Shop/Glow", 0, 40, 132, 132);   // inside the card, clear of the name
         UiBuild.Picture("Ball", card, BallSkins.SpritePrefix + name, 0, 40, 96, 96);
         UiBuild.Text("Name", card, title, 0, -24, CardWidth - 16, 28, 24, UiTheme.Text);
         var corner = new Vector2(CardWidth / 2 - 26, CardHeight / 2 - 26);

@@ -45,14 +45,16 @@ internal static class CalendarPopupBuilder
         UiBuild.Image(face, "Shop/Card", Color.White);
         face.AddComponent<Button>().AddListener(collect);
 
+        // A tall card stacks title, icon and amount; day 7's wide card puts them in one row above its bar.
         var grants = CalendarDays.GrantsOf(day);
-        var titleY = wide ? h / 2 - 36 : h / 2 - 34;
-        UiBuild.Text("Day", face.Transform, "DAY " + day.ToString(CultureInfo.InvariantCulture), wide ? -180 : 0, titleY, 200, 50, 34);
-        var iconX = wide ? -180 : 0;
-        var iconY = wide ? -20 : 18;
-        UiBuild.Picture("Icon", face.Transform, wide ? "Shop/Coins" : IconOf(grants[0].Key), iconX, iconY, wide ? 130 : 92, wide ? 110 : 92, Color.White);
+        var rowY = 14f;
+        var titleY = wide ? rowY : h / 2 - 34;
+        UiBuild.Text("Day", face.Transform, "DAY " + day.ToString(CultureInfo.InvariantCulture), wide ? -210 : 0, titleY, 160, 50, 34);
+        var iconX = wide ? -50 : 0;
+        var iconY = wide ? rowY : 22;
+        UiBuild.Picture("Icon", face.Transform, wide ? "Shop/Coins" : IconOf(grants[0].Key), iconX, iconY, wide ? 104 : 88, wide ? 88 : 88, Color.White);
         var lines = string.Join("\n", grants.Select(g => "+" + g.Amount.ToString(CultureInfo.InvariantCulture) + " " + NameOf(g.Key)));
-        UiBuild.Text("Amount", face.Transform, lines, wide ? 110 : 0, wide ? 0 : -62, wide ? 360 : w - 10, wide ? 90 : 70, grants.Count > 1 ? 24 : 28, UiTheme.Gold);
+        UiBuild.Text("Amount", face.Transform, lines, wide ? 150 : 0, wide ? rowY : -62, wide ? 260 : w - 10, wide ? 90 : 70, grants.Count > 1 ? 24 : 28, UiTheme.Gold);
 
         var wait = UiBuild.Box("Wait", root.Transform, 0.5f, 0.5f, 0, -h / 2 + 28, w - 24, 44);
         UiBuild.Image(wait, "UI/BarBack", Color.White);
@@ -62,7 +64,8 @@ internal static class CalendarPopupBuilder
         wait.SetActive(false);
 
         var selection = UiBuild.Box("Selection", root.Transform, 0.5f, 0.5f, 0, 0, w, h);
-        UiBuild.Picture("Ring", selection.Transform, "Shop/Ring", 0, 0, w + 14, h + 14, UiTheme.Gold);
+        // The ring circles the icon only, clear of the title and the amount.
+        UiBuild.Picture("Ring", selection.Transform, "Shop/Ring", iconX, iconY, 116, 116, UiTheme.Gold);
         var ribbon = UiBuild.Picture("Collect", selection.Transform, "UI/Pill", 0, -h / 2 + 26, Math.Min(w - 20, 220), 52, UiTheme.Green);
         UiBuild.Text("Caption", ribbon.Transform, "COLLECT", 0, 2, 200, 44, 26);
         card.Selection_obj = selection;
@@ -70,7 +73,7 @@ internal static class CalendarPopupBuilder
 
         var collected = UiBuild.Box("Collected", root.Transform, 0.5f, 0.5f, 0, 0, w, h);
         UiBuild.Image(collected, "Shop/Card", new Color(0.05f, 0.08f, 0.18f, 0.62f));
-        UiBuild.Picture("Tick", collected.Transform, "Shop/Check", 0, 10, 96, 96, Color.White);
+        UiBuild.Picture("Tick", collected.Transform, "Shop/Check", iconX, iconY, 96, 96, Color.White);
         UiBuild.Text("Caption", collected.Transform, "COLLECTED", 0, -h / 2 + 28, w - 10, 40, 24, UiTheme.Muted);
         card.Collected_obj = collected;
         collected.SetActive(false);

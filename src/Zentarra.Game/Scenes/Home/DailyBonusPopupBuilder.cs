@@ -56,7 +56,7 @@ internal static class DailyBonusPopupBuilder
         var grants = DailyBonusSlots.Of(slot);
         var reward = UiBuild.Picture("Reward", tile.Transform, IconOf(grants[0].Key), 0, 6, 64, 64, Color.White);
         var amount = grants.Count > 1 ? "+" + grants[0].Amount.ToString(CultureInfo.InvariantCulture) + " & MORE" : "+" + grants[0].Amount.ToString(CultureInfo.InvariantCulture);
-        UiBuild.Text("Amount", reward.Transform, amount, 0, -58, SlotWidth, 36, 24);
+        UiBuild.Text("Amount", reward.Transform, amount, 0, -58, SlotWidth - 12, 36, grants.Count > 1 ? 20 : 24);
         var tick = UiBuild.Picture("Tick", tile.Transform, "Shop/Check", SlotWidth / 2 - 8, SlotHeight / 2 - 8, 48, 48, Color.White);
         tick.GameObject.SetActive(false);
     }

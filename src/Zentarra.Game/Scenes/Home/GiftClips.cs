@@ -30,7 +30,7 @@ internal static class GiftClips
             a.Transform.LocalRotation = 0;
             var pop = 1 + 0.15f * MathF.Sin(MathF.Min(1, t / 0.3f) * MathF.PI);
             a.Transform.LocalScale = new Vector3(pop, pop, 1);
-            Part(a, Lid).AnchoredPosition = new Vector2(60 * ease, 60 + 100 * ease);
+            Part(a, Lid).AnchoredPosition = new Vector2(60 * ease, 60 + 80 * ease);
             Part(a, Lid).Transform.LocalRotation = -25 * ease;
             SetAlpha(a, Glow, ease);
             Part(a, Glow).Transform.LocalRotation = t * 40;

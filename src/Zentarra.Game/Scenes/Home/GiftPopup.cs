@@ -24,9 +24,9 @@ internal static class GiftPopup
     public static void Build(HomeParts parts)
     {
         var (popup, panel) = HomePopup.Build(Name, parts.Canvas, 600, 760, "GIFT!", parts.Navigation.ClosePopup);
-        UiBuild.Text("Hint", panel, "Tap the box to open it", 0, 270, 520, 50, 30, UiTheme.Muted);
+        UiBuild.Text("Hint", panel, "Tap the box to open it", 0, 300, 520, 50, 30, UiTheme.Muted);
 
-        var gift = UiBuild.Box("gift", panel, 0.5f, 0.5f, 0, 60, BoxSize, BoxSize);
+        var gift = UiBuild.Box("gift", panel, 0.5f, 0.5f, 0, 30, BoxSize, BoxSize);
         var glow = UiBuild.Picture("Glow", gift.Transform, "Home/GiftGlow", 0, 0, BoxSize * 1.5f, BoxSize * 1.5f);  // 0
         glow.Color = glow.Color with { A = 0 };
         glow.GameObject.AddComponent(new Rotator { speed = 30f });

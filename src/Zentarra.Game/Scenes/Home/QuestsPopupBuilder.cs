@@ -39,8 +39,8 @@ public static class QuestsPopupBuilder
         popup.AddComponent<RectTransform>().Stretch();
         UiBuild.Dim(popup.Transform);
         var window = UiBuild.Panel(popup.Transform, 0, 0, WindowWidth, WindowHeight).Transform;
-        UiBuild.Picture("Icon", window, "UI/Quests", -150, WindowHeight / 2 - 70, 84, 84);
-        UiBuild.Text("Title", window, "QUESTS", 30, WindowHeight / 2 - 70, 300, 80, UiTheme.TitleSize, UiTheme.Gold);
+        UiBuild.Picture("Icon", window, "UI/Quests", -100, WindowHeight / 2 - 70, 84, 84);   // icon and title centred as a pair
+        UiBuild.Text("Title", window, "QUESTS", 60, WindowHeight / 2 - 70, 300, 80, UiTheme.TitleSize, UiTheme.Gold);
 
         var handler = popup.AddComponent<QuestHandler>();
         var daily = Page(window, "daily", DailyRows, QuestHandler.Rows, 0);

@@ -25,7 +25,12 @@ internal static class SettingsPopup
         Cell("Privacy_Policy_Button", panel, 1, -10, UiTheme.Blue, "UI/Info", "PRIVACY", links.Privacy_Policy_Button);
         Cell("Contac_us_Button", panel, 0, -130, UiTheme.Orange, "UI/Mail", "CONTACT", links.Contac_us_Button);
         Cell("Rate_Us_Button", panel, 1, -130, UiTheme.Gold, "UI/StarIcon", "RATE US", links.Rate_Us_Button);
-        ButtonClickEvent.GiveTo(Cell("MoreGame", panel, 0, -250, UiTheme.Orange, "UI/Play", "MORE GAMES", () => parts.Home.MoreGame(MoreGamesPackage)));
+        var moreGames = Cell("MoreGame", panel, 0, -250, UiTheme.Orange, "UI/Play", "MORE GAMES", () => parts.Home.MoreGame(MoreGamesPackage));
+        // The longest caption of the grid: a little smaller and further right, so that it clears the icon.
+        var moreCaption = moreGames.Transform.Find("Caption")!.GameObject;
+        moreCaption.GetComponent<UIText>()!.FontSize = 30;
+        moreCaption.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(40, RowHeight * 0.04f);
+        ButtonClickEvent.GiveTo(moreGames);
         var share = Cell("ShareApp", panel, 1, -250, UiTheme.Pink, "UI/Share", "SHARE", () => { });
         var shareApp = share.GameObject.AddComponent<ShareApp>();
         share.AddListener(shareApp.ShareGame);

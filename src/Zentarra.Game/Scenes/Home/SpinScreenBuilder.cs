@@ -132,7 +132,7 @@ internal static class SpinScreenBuilder
     /// </summary>
     private static RectTransform BuildRewardPanel(Transform t, Spin panel)
     {
-        const float w = 460, h = 370;
+        const float w = 460, h = 400;
         var root = UiBuild.Box("RewardPanel", t, 0.5f, 0.5f, 0, -25, w, h);
         var holder = UiBuild.Box("Reward_DialogueHolder", root.Transform, 0.5f, 0.5f, 0, 0, w, h);
         panel.Reward_DialogueHolder = holder;
@@ -141,9 +141,9 @@ internal static class SpinScreenBuilder
         var badge = UiBuild.Box("Badge", card.Transform, 0.5f, 0.5f, 0, 45, 170, 170);
         UiBuild.Picture("Glow", badge.Transform, "Shop/Glow", 0, 0, 170, 170, UiTheme.Gold);
         UiBuild.Picture("Icon", badge.Transform, "UI/Coin", 0, 0, 96, 96, Color.White);
-        UiBuild.Text("Title", card.Transform, "YOU WON!", 0, 150, 420, 56, UiTheme.HeadingSize, UiTheme.Gold);
-        panel.Reward_Text = UiBuild.Text("Reward_Text", card.Transform, "", 0, -72, 440, 64, UiTheme.HeadingSize);
-        ButtonClickEvent.GiveTo(UiBuild.PillButton("Collect", card.Transform, 0, -140, 280, 80, UiTheme.Green, "GREAT!", panel.HidePanel));
+        UiBuild.Text("Title", card.Transform, "YOU WON!", 0, 158, 420, 56, UiTheme.HeadingSize, UiTheme.Gold);
+        panel.Reward_Text = UiBuild.Text("Reward_Text", card.Transform, "", 0, -76, 440, 64, UiTheme.HeadingSize);
+        ButtonClickEvent.GiveTo(UiBuild.PillButton("Collect", card.Transform, 0, -150, 280, 80, UiTheme.Green, "GREAT!", panel.HidePanel));
         var rect = root.GetComponent<RectTransform>()!;
         root.Transform.LocalScale = Vector3.Zero;
         return rect;

@@ -80,6 +80,9 @@ internal static class WinScreen
         ButtonClickEvent.GiveTo(UiBuild.RoundButton("Claim_Button", row, 0.5f, 0.5f, -200, 0, UiTheme.RoundButtonSize, UiTheme.Blue, "UI/Home", controller.Claim));
         UiBuild.RoundButton("RePlay2_Button", row, 0.5f, 0.5f, -64, 0, UiTheme.RoundButtonSize, UiTheme.Orange, "UI/Replay", controller.RePlay2);
         UiBuild.PillButton("NextLevel_Button", row, 130, 0, 250, 110, UiTheme.Green, "UI/Next", "NEXT", controller.NextLevel);
+        // The round buttons carry only an icon; a caption under each says where it leads.
+        UiBuild.Text("HomeCaption", row, "HOME", -200, -78, 140, 34, UiTheme.CaptionSize - 4, UiTheme.Muted);
+        UiBuild.Text("ReplayCaption", row, "REPLAY", -64, -78, 140, 34, UiTheme.CaptionSize - 4, UiTheme.Muted);
     }
 
     /// <summary>Two poppers low in the screen's corners, two paper colours each, thrown up and inwards.</summary>

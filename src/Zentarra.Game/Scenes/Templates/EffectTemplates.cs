@@ -26,13 +26,13 @@ public static class EffectTemplates
     /// <summary>Square chips flying out of a broken brick and falling.</summary>
     public static void BreakBurst(ParticleEffect ps)
     {
-        ps.Burst = 18;
-        ps.MaxParticles = 24;
+        ps.Burst = 24;
+        ps.MaxParticles = 28;
         ps.Duration = 0.05f;
-        ps.Lifetime = 0.5f;
-        ps.SpeedMin = 2f;
-        ps.SpeedMax = 5f;
-        ps.StartSize = 0.2f;
+        ps.Lifetime = 0.55f;
+        ps.SpeedMin = 2.5f;
+        ps.SpeedMax = 6f;
+        ps.StartSize = 0.28f;
         ps.EndSize = 0.04f;
         ps.Gravity = -9f;
         ps.ShapeRadius = 0.4f;

@@ -71,8 +71,10 @@ public class NetworkTimeTests
     public void A_server_that_never_answers_leaves_the_home_screen_running_and_writes_nothing()
     {
         using var server = new RawHttpServer(At1015, silent: true);
+        // The time-out must outlast the scene's start and half a second of frames on a busy machine,
+        // or the reply is over (timed out) before the frames are checked to go on without it.
         using var home = new HomeSceneFixture(prepare: () => Marks("Wed, 23 Dec 2026 09:00:00 GMT"),
-            settings: new GameSettings(server.Url), web: new WebOptions { Timeout = TimeSpan.FromSeconds(1) });
+            settings: new GameSettings(server.Url), web: new WebOptions { Timeout = TimeSpan.FromSeconds(5) });
 
         var frames = Time.FrameCount;
         home.Run(0.5f);

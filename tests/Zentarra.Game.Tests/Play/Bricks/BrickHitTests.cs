@@ -35,6 +35,8 @@ public class BrickHitTests
         BallSpawner.BallCount = 1;
         game.Aim(90);
         Assert.True(game.RunUntil(() => GameObject.Find("Effect") != null, 3));
+        var chips = GameObject.Find("Effect")!.GetComponent<ParticleEffect>()!.StartColor;
+        Assert.Equal(Brick.ChipColour(Brick.Orange), chips); // the colour the hit left on the brick, lifted
         Assert.Equal(2, UIManager.Points); // the first volley earns 2 a brick
         Assert.Equal(1, Wall.currentPoints);
         game.Run(1);
