@@ -1,3 +1,4 @@
+using Zentarra.Game.Tests.Support;
 using Zentarra.Game.PlayerData;
 using Zentarra.Platform.Device;
 using Zentarra.Platform.Web;
@@ -11,7 +12,7 @@ namespace Zentarra.Game.Tests.Meta;
 /// </summary>
 public sealed class HomeSceneFixture : IDisposable
 {
-    public const float FrameSeconds = 1f / 60f;
+    public const float FrameSeconds = HostSteps.FrameSeconds;
 
     /// <summary>A Wednesday morning.</summary>
     public static readonly DateTime Wednesday = new(2026, 12, 23, 10, 0, 0, DateTimeKind.Local);
@@ -43,20 +44,12 @@ public sealed class HomeSceneFixture : IDisposable
     public GameHost Host { get; }
     public SettableLocalClock Clock { get; }
 
-    public void Frame() => Host.Frame(FrameSeconds);
+    public void Frame() => Host.Frame();
 
-    public void Run(float seconds)
-    {
-        for (var t = 0f; t < seconds; t += FrameSeconds) Frame();
-    }
+    public void Run(float seconds) => Host.Run(seconds);
 
     /// <summary>Loads a scene the way the game does and runs its first frames.</summary>
-    public void Enter(string scene)
-    {
-        SceneManager.LoadScene(scene);
-        Frame();
-        Frame();
-    }
+    public void Enter(string scene) => Host.Enter(scene);
 
     public static GameObject Find(string path) => HubScreensFixture.Find(path);
 

@@ -1,3 +1,4 @@
+using Zentarra.Game.Tests.Support;
 using Zentarra.Game.Presentation.Sound;
 using Zentarra.Game.Scenes;
 using Zentarra.Game.Scenes.Home;
@@ -11,7 +12,7 @@ namespace Zentarra.Game.Tests.Meta;
 /// </summary>
 public sealed class HubScreensFixture : IDisposable
 {
-    public const float FrameSeconds = 1f / 60f;
+    public const float FrameSeconds = HostSteps.FrameSeconds;
 
     public HubScreensFixture(MemoryPreferenceStore? store = null, Action? prepare = null)
     {
@@ -46,20 +47,12 @@ public sealed class HubScreensFixture : IDisposable
         return panel;
     }
 
-    public void Frame() => Host.Frame(FrameSeconds);
+    public void Frame() => Host.Frame();
 
-    public void Run(float seconds)
-    {
-        for (var t = 0f; t < seconds; t += FrameSeconds) Frame();
-    }
+    public void Run(float seconds) => Host.Run(seconds);
 
     /// <summary>Loads a scene the way the game does and runs its first frames.</summary>
-    public void Enter(string scene)
-    {
-        SceneManager.LoadScene(scene);
-        Frame();
-        Frame();
-    }
+    public void Enter(string scene) => Host.Enter(scene);
 
     /// <summary>An object by a path whose first segment names any object of the scene, shown or hidden.</summary>
     public static GameObject Find(string path)

@@ -12,7 +12,7 @@ namespace Zentarra.Game.Tests.Support;
 /// </summary>
 public sealed class TestRun : IDisposable
 {
-    public const float FrameSeconds = 1f / 60f;
+    public const float FrameSeconds = HostSteps.FrameSeconds;
 
     public TestRun(MemoryPreferenceStore? store = null, string firstScene = ZentarraGame.LoadingSceneName)
     {
@@ -31,20 +31,12 @@ public sealed class TestRun : IDisposable
     public MemoryPreferenceStore Store { get; }
     public GameHost Host { get; }
 
-    public void Frame() => Host.Frame(FrameSeconds);
+    public void Frame() => Host.Frame();
 
-    public void Run(float seconds)
-    {
-        for (var t = 0f; t < seconds; t += FrameSeconds) Frame();
-    }
+    public void Run(float seconds) => Host.Run(seconds);
 
-    /// <summary>Loads a scene the way the game does (at the end of a frame) and runs its first frame.</summary>
-    public void Enter(string scene)
-    {
-        SceneManager.LoadScene(scene);
-        Frame();
-        Frame();
-    }
+    /// <summary>Loads a scene the way the game does and runs its first frames.</summary>
+    public void Enter(string scene) => Host.Enter(scene);
 
     public void Dispose() => Host.Dispose();
 }
