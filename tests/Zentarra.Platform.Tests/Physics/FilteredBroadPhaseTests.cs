@@ -72,7 +72,8 @@ public sealed class FilteredBroadPhaseTests
                 world.Remove(twin.Bodies[50]);
                 twin.Bodies.RemoveAt(50);
             }
-            world.Step(1f / 60f);
+            // Through the gate: another test's bullet step may hold the library's process-wide swept pass on.
+            ContinuousStepGate.Step(world, 1f / 60f, continuous: false);
             afterStep(step);
         }
     }
