@@ -20,9 +20,11 @@ public sealed record SolveResult
     /// <summary>Set when the game could not be played at all (no such level, a malformed text).</summary>
     [JsonPropertyName("error")] [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] public string? Error { get; init; }
 
-    public string ToJson() => JsonSerializer.Serialize(this);
+    // Through the generated serialiser: working the record out by reflection on first use cost a
+    // short `solve` process about a tenth of its time.
+    public string ToJson() => JsonSerializer.Serialize(this, SolveResultJson.Default.SolveResult);
 
-    public static SolveResult? FromJson(string line) => JsonSerializer.Deserialize<SolveResult>(line);
+    public static SolveResult? FromJson(string line) => JsonSerializer.Deserialize(line, SolveResultJson.Default.SolveResult);
 
     /// <summary>A win beats a loss; among wins fewer moves, then more stars and points; among losses more points.</summary>
     public bool IsBetterThan(SolveResult other)
