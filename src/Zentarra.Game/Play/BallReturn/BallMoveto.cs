@@ -5,7 +5,8 @@ namespace Zentarra.Game.Play.BallReturn;
 
 /// <summary>
 /// A volley ball: back at 7 units per second after every brick hit, nudged a little on every hit,
-/// and once sent home it glides to the next launch point and disappears there.
+/// and once sent home it glides to the next launch point and disappears there. Speeds and nudges
+/// are the level field's; a smaller field (the challenge) scales them, for the same speed on screen.
 /// </summary>
 public sealed class BallMoveto : Behaviour
 {
@@ -18,8 +19,14 @@ public sealed class BallMoveto : Behaviour
     public float step;
 
     private Rigidbody2D? body;
+    private float fieldScale = 1;
 
-    protected override void Awake() => body = GameObject.GetComponent<Rigidbody2D>();
+    protected override void Awake()
+    {
+        body = GameObject.GetComponent<Rigidbody2D>();
+        fieldScale = FieldGeometry.Active.Scale;
+        speed *= fieldScale;
+    }
 
     /// <summary>Stops a ball colliding and lets it glide home.</summary>
     public static void SendHome(GameObject ball)
@@ -61,12 +68,12 @@ public sealed class BallMoveto : Behaviour
         {
             var v = body.Velocity;
             var dir = v.LengthSquared() > 0 ? Vector2.Normalize(v) : Vector2.UnitY;
-            body.Velocity = dir * BrickHitSpeed + new Vector2(GameRandom.Range(0f, 0.005f), GameRandom.Range(0f, 0.005f));
+            body.Velocity = (dir * BrickHitSpeed + new Vector2(GameRandom.Range(0f, 0.005f), GameRandom.Range(0f, 0.005f))) * fieldScale;
             SoundManager.instance?.Ball_Smash_Sound_Play();
         }
         else if (collision.CompareTag("Walls") || collision.CompareTag("Block"))
         {
-            body.Velocity += new Vector2(GameRandom.Range(0f, 0.05f), GameRandom.Range(0f, 0.05f));
+            body.Velocity += new Vector2(GameRandom.Range(0f, 0.05f), GameRandom.Range(0f, 0.05f)) * fieldScale;
             SoundManager.instance?.Ball_Smash_Sound_Play();
         }
     }
