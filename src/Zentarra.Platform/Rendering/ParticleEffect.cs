@@ -77,6 +77,7 @@ public sealed class ParticleEffect : Behaviour
 
     protected internal override void Update()
     {
+        if (!IsPlaying && ParticleCount == 0) return; // idle: most emitters wait for a brick to break
         var dt = Time.DeltaTime;
         if (IsPlaying)
         {
