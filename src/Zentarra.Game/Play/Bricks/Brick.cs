@@ -228,7 +228,8 @@ public sealed class Brick : Behaviour
         return new Color(Lift(c.R), Lift(c.G), Lift(c.B), 1f);
     }
 
-    // The chips are the brick's own colour, a little lighter, so a break reads as that brick flying apart.
+    // The chips are the brick's own colour, a little lighter, so a break reads as that brick flying apart;
+    // a smaller brick flies apart in smaller chips.
     private void SpawnBreakBurst() =>
-        BreakBursts.Play(Transform.Position, m_SpriteRenderer is { } sr ? ChipColour(sr.Color) : null);
+        BreakBursts.Play(Transform.Position, Transform.LossyScale, m_SpriteRenderer is { } sr ? ChipColour(sr.Color) : null);
 }

@@ -38,11 +38,11 @@ public sealed class BreakBursts : Behaviour
         return pool;
     }
 
-    /// <summary>Plays a burst at <paramref name="at"/>, its chips in <paramref name="colour"/> (the style's own white without one).</summary>
-    public static void Play(Vector3 at, Color? colour)
+    /// <summary>Plays a burst at <paramref name="at"/> at <paramref name="scale"/>, its chips in <paramref name="colour"/> (the style's own white without one).</summary>
+    public static void Play(Vector3 at, Vector3 scale, Color? colour)
     {
         var pool = instance is { GameObject.IsAlive: true } own ? own : Build();
-        pool.Take(at, colour ?? pool.plainColour);
+        pool.Take(at, scale, colour ?? pool.plainColour);
     }
 
     private ParticleEffect Make()
@@ -57,10 +57,11 @@ public sealed class BreakBursts : Behaviour
         return go.AddComponent(effect);
     }
 
-    private void Take(Vector3 at, Color colour)
+    private void Take(Vector3 at, Vector3 scale, Color colour)
     {
         var effect = idle.Count > 0 ? idle.Pop() : Make();
         effect.Transform.Position = at;
+        effect.Transform.LocalScale = scale;
         effect.StartColor = colour;
         effect.Clear();
         effect.GameObject.SetActive(true);

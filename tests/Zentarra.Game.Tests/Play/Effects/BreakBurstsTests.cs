@@ -14,7 +14,7 @@ public sealed class BreakBurstsTests
     private static long Round(PlayFixture game, int count)
     {
         var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < count; i++) BreakBursts.Play(new Vector3(i % 5, 2, 0), i % 2 == 0 ? Color.Red : null);
+        for (var i = 0; i < count; i++) BreakBursts.Play(new Vector3(i % 5, 2, 0), Vector3.One * (i % 2 == 0 ? 1 : 0.5f), i % 2 == 0 ? Color.Red : null);
         game.Run(90);
         return GC.GetAllocatedBytesForCurrentThread() - before;
     }
@@ -27,10 +27,11 @@ public sealed class BreakBurstsTests
         Assert.Null(GameObject.Find("Effect")); // idle bursts are hidden
 
         var count = BreakBursts.MadeAhead + 4;
-        BreakBursts.Play(new Vector3(1, 2, 0), Color.Red);
+        BreakBursts.Play(new Vector3(1, 2, 0), new Vector3(0.5f), Color.Red);
         var shown = GameObject.Find("Effect")!.GetComponent<ParticleEffect>()!;
         Assert.True(shown.IsPlaying);
         Assert.Equal(Color.Red, shown.StartColor);
+        Assert.Equal(new Vector3(0.5f), shown.Transform.LocalScale);
         game.Run(90);
         Assert.Null(GameObject.Find("Effect"));
 
