@@ -7,7 +7,7 @@ namespace Zentarra.Platform.Tests.Audio;
 public class AudioClipTests
 {
     [Fact]
-    public void A_rendered_clip_renders_once_on_first_read_however_many_threads_ask()
+    public async Task A_rendered_clip_renders_once_on_first_read_however_many_threads_ask()
     {
         var renders = 0;
         var clip = new AudioClip("Hum", 100, () =>
@@ -22,7 +22,7 @@ public class AudioClipTests
         Assert.Equal(0, renders);
 
         var reads = Enumerable.Range(0, 8).Select(_ => Task.Run(() => clip.Pcm)).ToArray();
-        Task.WaitAll(reads);
+        await Task.WhenAll(reads);
 
         Assert.Equal(1, renders);
         Assert.True(clip.IsRendered);
