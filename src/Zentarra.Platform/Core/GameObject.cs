@@ -34,8 +34,19 @@ public sealed class GameObject
         set => tag = value ?? "Untagged";
     }
 
+    private int layer;
+
     /// <summary>Collision layer, 0 to 31.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get => layer;
+        set
+        {
+            if (layer == value) return;
+            layer = value;
+            Host.Physics.OnLayerChanged(this);
+        }
+    }
 
     public bool CompareTag(string t) => tag == t;
 
