@@ -22,10 +22,6 @@ public sealed class Wall : Behaviour
     public GameObject? FirstBall;
     public bool setText;
 
-    /// <summary>The label's offset from the launch point: above it when a ball went right, else below.</summary>
-    public static readonly Vector2 LabelOffsetRight = new(0.116f, 0.295f);
-    public static readonly Vector2 LabelOffsetLeft = new(0.116f, -0.295f);
-
     protected override void Start()
     {
         count = 0;
@@ -51,8 +47,9 @@ public sealed class Wall : Behaviour
         if (Text != null)
         {
             if (Text.Transform.Parent is { } holder) holder.Position = NextPosition;
-            var offset = TriggerScript.onRight ? LabelOffsetRight : LabelOffsetLeft;
-            Text.Transform.LocalPosition = new Vector3(offset, Text.Transform.LocalPosition.Z);
+            // The label keeps one place beside the ball every turn (the side the balls came back
+            // on, TriggerScript.onRight, moved it above or below before: below is the bottom wall).
+            if (tmp != null) BallCountPlace.Place(tmp, NextPosition.X);
         }
         FirstBall?.SetActive(true);
         Objects.Destroy(ball);

@@ -14,7 +14,7 @@ public sealed class GradientChange : Behaviour
     public string? MainSprite;
     public SpriteRenderer? sr;
 
-    private float fadeLeft;
+    private float fadeLeft, fadeSeconds = FadeSeconds;
 
     protected override void Start()
     {
@@ -33,9 +33,16 @@ public sealed class GradientChange : Behaviour
     {
         if (sr == null || !collision.CompareTag("Ball")) return;
         sr.Sprite = MainSprite;
+        Pulse();
+    }
+
+    /// <summary>Shows the flash's fading look once, also without a contact (a brick struck by a power-up).</summary>
+    public void Pulse(float seconds = FadeSeconds)
+    {
+        if (sr == null) return;
         sr.Overlay = GradientWhite;
         sr.OverlayAlpha = 1;
-        fadeLeft = FadeSeconds;
+        fadeLeft = fadeSeconds = seconds;
     }
 
     protected override void Update()
@@ -44,7 +51,7 @@ public sealed class GradientChange : Behaviour
         fadeLeft -= Time.UnscaledDeltaTime;
         if (fadeLeft <= 0) { EndFade(); return; }
         // Fast at first, then easing out, so a volley's hits read as separate pulses.
-        var left = fadeLeft / FadeSeconds;
+        var left = fadeLeft / fadeSeconds;
         sr.OverlayAlpha = left * left;
     }
 
