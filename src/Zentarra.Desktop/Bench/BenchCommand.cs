@@ -32,6 +32,7 @@ public static class BenchCommand
             output.Write(PlayStepResults.Step(PlayStepMeasure.Run(field, settings.MostBalls, settings)));
         using (var field = PlayField.Open(settings.SpeedUpBalls))
             output.Write(PlayStepResults.Step(PlayStepMeasure.Run(field, settings.SpeedUpBalls, settings, timeScale: BallSpawner.SpeedUpScale)));
+        output.Write(SolveProcessMeasure.Result(SolveProcessMeasure.Run(settings)));
 
         if (!GameWindow.DisplayAvailable)
         {

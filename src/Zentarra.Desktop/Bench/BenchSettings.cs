@@ -25,6 +25,9 @@ public sealed record BenchSettings(bool Json, bool Quick)
     public int DrawWarmupFrames => Quick ? 30 : 120;
     public int DrawMeasuredFrames => Quick ? 60 : 600;
 
+    /// <summary>Runs of each side of the solve-process measure (the solve and the bare start and exit), taken in turn.</summary>
+    public int ProcessRuns => Quick ? 1 : 5;
+
     /// <summary>Start-up runs of each side (floor and game), taken in turn.</summary>
     public int StartupRuns => Quick ? 1 : 5;
 

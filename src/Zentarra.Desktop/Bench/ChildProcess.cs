@@ -14,6 +14,41 @@ public static class ChildProcess
 
     public static Result Run(string linePrefix, IEnumerable<string> arguments, IReadOnlyDictionary<string, string>? environment = null)
     {
+        var start = StartInfo(arguments, environment);
+        var startedAt = Startup.UnixClock.NowMs();
+        using var child = Process.Start(start) ?? throw new InvalidOperationException("Could not start the bench's child process.");
+        // The child's own messages (the sound library's search for a device, …) are kept for a failure only.
+        var errors = child.StandardError.ReadToEndAsync();
+        var output = child.StandardOutput.ReadToEnd();
+        child.WaitForExit();
+        var line = output.Split('\n').FirstOrDefault(l => l.StartsWith(linePrefix + " ", StringComparison.Ordinal))
+            ?? throw new InvalidOperationException($"The bench's child process ({string.Join(' ', start.ArgumentList)}) printed no result (exit code {child.ExitCode}): {errors.Result.Trim()}");
+        var values = line.Trim().Split(' ').Skip(1).Select(p => p.Split('='))
+            .ToDictionary(p => p[0], p => double.Parse(p[1], CultureInfo.InvariantCulture));
+        return new Result(startedAt, values);
+    }
+
+    /// <summary>
+    /// Milliseconds from just before the process is started to its exit, its output read as it
+    /// comes; a run that fails (exit code other than 0) is an error, not a figure.
+    /// </summary>
+    public static double TimeToExit(IEnumerable<string> arguments)
+    {
+        var start = StartInfo(arguments, null);
+        var clock = Stopwatch.StartNew();
+        using var child = Process.Start(start) ?? throw new InvalidOperationException("Could not start the bench's child process.");
+        var errors = child.StandardError.ReadToEndAsync();
+        child.StandardOutput.ReadToEnd();
+        child.WaitForExit();
+        var elapsed = clock.Elapsed.TotalMilliseconds;
+        if (child.ExitCode != 0)
+            throw new InvalidOperationException($"The bench's child process ({string.Join(' ', start.ArgumentList)}) failed (exit code {child.ExitCode}): {errors.Result.Trim()}");
+        return elapsed;
+    }
+
+    /// <summary>This executable with the arguments, started the way a player starts it.</summary>
+    private static ProcessStartInfo StartInfo(IEnumerable<string> arguments, IReadOnlyDictionary<string, string>? environment)
+    {
         var start = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         var self = Environment.ProcessPath ?? "zentarra";
         start.FileName = self;
@@ -28,17 +63,6 @@ public static class ChildProcess
         foreach (var a in arguments) start.ArgumentList.Add(a);
         if (environment != null)
             foreach (var (key, value) in environment) start.Environment[key] = value;
-
-        var startedAt = Startup.UnixClock.NowMs();
-        using var child = Process.Start(start) ?? throw new InvalidOperationException("Could not start the bench's child process.");
-        // The child's own messages (the sound library's search for a device, …) are kept for a failure only.
-        var errors = child.StandardError.ReadToEndAsync();
-        var output = child.StandardOutput.ReadToEnd();
-        child.WaitForExit();
-        var line = output.Split('\n').FirstOrDefault(l => l.StartsWith(linePrefix + " ", StringComparison.Ordinal))
-            ?? throw new InvalidOperationException($"The bench's child process ({string.Join(' ', start.ArgumentList)}) printed no result (exit code {child.ExitCode}): {errors.Result.Trim()}");
-        var values = line.Trim().Split(' ').Skip(1).Select(p => p.Split('='))
-            .ToDictionary(p => p[0], p => double.Parse(p[1], CultureInfo.InvariantCulture));
-        return new Result(startedAt, values);
+        return start;
     }
 }

@@ -12,6 +12,12 @@ public static class Targets
     /// <summary>The same with the software rasteriser on one thread.</summary>
     public const double DrawOverRaylibOneThread = 1.5;
 
+    /// <summary>A headless frame at 50 balls: ten thousand frames a second in one process.</summary>
+    public const double FrameMsAt50Balls = 0.1;
+
+    /// <summary>A whole `zentarra solve 1` process, start to exit.</summary>
+    public const double SolveProcessMs = 300;
+
     /// <summary>Garbage per frame in steady play, at every ball count.</summary>
     public const long SteadyAllocBytes = 0;
 

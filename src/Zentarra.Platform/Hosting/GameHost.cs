@@ -27,6 +27,11 @@ public sealed class GameHost : IDisposable
     private readonly List<GameObject> roots = new();
     private readonly List<GameObject> objects = new();
     private readonly List<Behaviour> behaviours = new();
+    // The behaviours whose type has a per-step or per-frame call, in the order they were added (a
+    // subsequence of behaviours): the loops walk only these, not every button and brick.
+    private readonly List<Behaviour> fixedUpdaters = new();
+    private readonly List<Behaviour> updaters = new();
+    private bool behaviourRemoved;
     private readonly List<Behaviour> startQueue = new();
     private readonly List<GameObject> destroyQueue = new();
     private readonly List<(GameObject Obj, float Due)> delayedDestroys = new();
@@ -208,11 +213,11 @@ public sealed class GameHost : IDisposable
         }
         Clock.DeltaTime = dt;
 
-        var count = behaviours.Count;
+        var count = updaters.Count;
         for (var i = 0; i < count; i++)
         {
-            var b = behaviours[i];
-            if (!b.started || (b.calls & BehaviourCalls.Kind.Update) == 0 || !b.IsActiveAndEnabled) continue;
+            var b = updaters[i];
+            if (!b.started || !b.IsActiveAndEnabled) continue;
             try { b.Update(); }
             catch (Exception ex) { Report(b, "Update", ex); }
         }
@@ -230,11 +235,11 @@ public sealed class GameHost : IDisposable
         DottedSegments.Clear();
         Clock.InPhysicsStep = true;
         Clock.DeltaTime = fixedDt;
-        var count = behaviours.Count;
+        var count = fixedUpdaters.Count;
         for (var i = 0; i < count; i++)
         {
-            var b = behaviours[i];
-            if (!b.started || (b.calls & BehaviourCalls.Kind.FixedUpdate) == 0 || !b.IsActiveAndEnabled) continue;
+            var b = fixedUpdaters[i];
+            if (!b.started || !b.IsActiveAndEnabled) continue;
             try { b.FixedUpdate(); }
             catch (Exception ex) { Report(b, "FixedUpdate", ex); }
         }
@@ -309,7 +314,13 @@ public sealed class GameHost : IDisposable
             pendingLoad = null;
             LoadNow(scene);
         }
-        behaviours.RemoveAll(static b => b.removed);
+        if (behaviourRemoved)
+        {
+            behaviourRemoved = false;
+            behaviours.RemoveAll(static b => b.removed);
+            fixedUpdaters.RemoveAll(static b => b.removed);
+            updaters.RemoveAll(static b => b.removed);
+        }
     }
 
     internal static void Report(Behaviour b, string call, Exception ex)
@@ -447,6 +458,8 @@ public sealed class GameHost : IDisposable
         {
             b.calls = BehaviourCalls.Of(b.GetType());
             behaviours.Add(b);
+            if ((b.calls & BehaviourCalls.Kind.FixedUpdate) != 0) fixedUpdaters.Add(b);
+            if ((b.calls & BehaviourCalls.Kind.Update) != 0) updaters.Add(b);
         }
         if (constructing.Count > 0)
         {
@@ -505,6 +518,7 @@ public sealed class GameHost : IDisposable
 
     internal void OnBehaviourRemoved(Behaviour b)
     {
+        behaviourRemoved = true;
         if (!b.awoken) return;
         try { b.OnDestroy(); }
         catch (Exception ex) { Report(b, "OnDestroy", ex); }

@@ -16,6 +16,7 @@ namespace Zentarra.Platform.Physics;
 public sealed class PhysicsWorld
 {
     private readonly World world;
+    private readonly FilteredBroadPhase broadPhase = new();
     private readonly List<BodyRecord> records = new();
     private readonly List<Collider2D> colliders = new();
     private readonly List<Collider2D> detectors = new();
@@ -66,11 +67,12 @@ public sealed class PhysicsWorld
 
     public PhysicsWorld(bool[,]? layerMatrix = null, int contactsAhead = 0)
     {
-        world = new World(new AVector2(0, 0));
+        world = new World(broadPhase) { Gravity = new AVector2(0, 0) };
         for (var a = 0; a < 32; a++)
             for (var b = 0; b < 32; b++)
                 layerCollides[a, b] = layerMatrix?[a, b] ?? true;
         world.ContactManager.ContactFilter = Filter;
+        broadPhase.PairFilter = world.ContactManager.ContactFilter;
         world.ContactManager.BeginContact = OnBegin;
         world.ContactManager.EndContact = OnEnd;
         rayCallback = RayReport;

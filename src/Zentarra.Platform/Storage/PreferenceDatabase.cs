@@ -1,5 +1,6 @@
 using Microsoft.Data.Sqlite;
 using SQLitePCL;
+using Zentarra.Platform.Diagnostics;
 
 namespace Zentarra.Platform.Storage;
 
@@ -83,12 +84,19 @@ internal sealed class PreferenceDatabase : IDisposable
         // An empty main file beside a -wal still holds data: the -wal is checked with it.
         if (File.Exists(path) && (new FileInfo(path).Length > 0 || File.Exists(path + "-wal")))
         {
-            using var inspection = Connect(path, SqliteOpenMode.ReadOnly);
-            TranslateCorruption(() =>
+            try
             {
-                CheckIntegrity(inspection);
-                if (!IsEmpty(inspection)) CheckLayout(inspection);
-            });
+                Inspect(path);
+            }
+            catch (SqliteException e) when (e.SqliteExtendedErrorCode == SqliteErrorCodes.ReadOnlyRollback)
+            {
+                // A run ended in the middle of a write (the first open's switch to WAL is one) and left
+                // its rollback journal: every later open would refuse the file. Playing the journal
+                // back restores the last committed state, as SQLite does for any writer that opens it.
+                PlayBackJournal(path);
+                Log.Write($"Preference file \"{path}\" held a save an earlier run did not finish; it is rolled back to the last complete save");
+                Inspect(path);
+            }
         }
 
         var connection = Connect(path, SqliteOpenMode.ReadWriteCreate);
@@ -112,6 +120,23 @@ internal sealed class PreferenceDatabase : IDisposable
             connection.Dispose();
             throw;
         }
+    }
+
+    private static void Inspect(string path)
+    {
+        using var inspection = Connect(path, SqliteOpenMode.ReadOnly);
+        TranslateCorruption(() =>
+        {
+            CheckIntegrity(inspection);
+            if (!IsEmpty(inspection)) CheckLayout(inspection);
+        });
+    }
+
+    /// <summary>The first read of a writing connection plays a hot journal back; nothing else is changed.</summary>
+    private static void PlayBackJournal(string path)
+    {
+        using var writer = Connect(path, SqliteOpenMode.ReadWrite);
+        TranslateCorruption(() => Scalar(writer, "SELECT count(*) FROM sqlite_schema"));
     }
 
     /// <summary>The file could only be opened for reading (its permissions, a read-only disk).</summary>

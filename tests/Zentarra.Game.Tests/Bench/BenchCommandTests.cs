@@ -21,7 +21,7 @@ public sealed class BenchCommandTests
         Assert.Equal(0, bench.ExitCode);
         var results = lines.Select(l => JsonDocument.Parse(l).RootElement).ToList();
         Assert.Equal(
-            ["play-step", "engine-over-physics", "play-step", "engine-over-physics", "play-step", "engine-over-physics", "play-step", "play-step-speed-up",
+            ["play-step", "engine-over-physics", "play-step", "engine-over-physics", "play-step", "engine-over-physics", "play-step", "play-step-speed-up", "solve-process",
              "draw-over-raylib", "draw-over-raylib", "startup", "startup-phases", "peak-memory"],
             results.Select(r => r.GetProperty("measure").GetString()));
 
@@ -36,6 +36,8 @@ public sealed class BenchCommandTests
         }
         foreach (var ratio in results.Where(r => r.GetProperty("measure").GetString() == "engine-over-physics"))
             Assert.True(ratio.GetProperty("ratio").GetDouble() > 0);
-        Assert.All(results.Skip(8), r => Assert.True(r.TryGetProperty("skipped", out _)));
+        var solve = results.Single(r => r.GetProperty("measure").GetString() == "solve-process");
+        Assert.True(solve.GetProperty("median_ms").GetDouble() > 0 && solve.GetProperty("floor_ms").GetDouble() > 0);
+        Assert.All(results.Skip(9), r => Assert.True(r.TryGetProperty("skipped", out _)));
     }
 }

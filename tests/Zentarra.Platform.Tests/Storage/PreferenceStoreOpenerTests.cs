@@ -72,6 +72,25 @@ public sealed class PreferenceStoreOpenerTests : IDisposable
     }
 
     [Fact]
+    public void A_write_cut_off_before_its_rollback_journal_was_removed_is_rolled_back_and_saving_goes_on()
+    {
+        MakeInterruptedWrite(committedCoin: 40, cutOffCoin: 99);
+
+        using (var store = PreferenceStoreOpener.Open(folder.Path, Clock))
+        {
+            Assert.IsType<SqlitePreferenceStore>(store);
+            Assert.Equal(40, store.GetInt("Coin"));
+            store.SetInt("Coin", 41);
+            store.Commit();
+        }
+
+        Assert.False(File.Exists(DbPath + "-journal"), "the journal was played back and removed");
+        Assert.Equal($"Preference file \"{DbPath}\" held a save an earlier run did not finish; it is rolled back to the last complete save", Assert.Single(Log.Lines));
+        using var reopened = PreferenceStoreOpener.Open(folder.Path, Clock);
+        Assert.Equal(41, reopened.GetInt("Coin"));
+    }
+
+    [Fact]
     public void A_file_that_cannot_be_opened_is_left_alone_and_a_memory_store_is_used()
     {
         Directory.CreateDirectory(DbPath); // something that is not ours to move
@@ -112,6 +131,37 @@ public sealed class PreferenceStoreOpenerTests : IDisposable
                 }
                 using (var file = File.Open(DbPath, FileMode.Open)) file.SetLength(file.Length / 2);
                 break;
+        }
+    }
+
+    /// <summary>
+    /// The files a process leaves when it dies after writing a transaction into the file and before
+    /// deleting the rollback journal (the first open's switch to WAL is such a write): the file holds
+    /// <paramref name="cutOffCoin"/>, the hot journal the pages that make it <paramref name="committedCoin"/> again.
+    /// </summary>
+    private void MakeInterruptedWrite(int committedCoin, int cutOffCoin)
+    {
+        using var source = new TempFolder();
+        var path = source.File("prefs.db");
+        using (var store = new SqlitePreferenceStore(path))
+        {
+            store.SetInt("Coin", committedCoin);
+            store.Commit();
+        }
+        using var connection = new SqliteConnection($"Data Source={path};Pooling=False");
+        connection.Open();
+        Execute("PRAGMA journal_mode = DELETE; PRAGMA synchronous = OFF"); // OFF writes the journal's header at once
+        Execute("BEGIN IMMEDIATE");
+        Execute($"UPDATE preferences SET int_value = {cutOffCoin} WHERE key = 'Coin'");
+        File.Copy(path + "-journal", DbPath + "-journal");
+        Execute("COMMIT");
+        File.Copy(path, DbPath);
+
+        void Execute(string sql)
+        {
+            using var command = connection.CreateCommand();
+            command.CommandText = sql;
+            command.ExecuteNonQuery();
         }
     }
 

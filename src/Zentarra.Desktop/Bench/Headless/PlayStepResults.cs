@@ -15,6 +15,7 @@ public static class PlayStepResults
             .With("bodies", o.Bodies);
         if (speedUp) result.With("time_scale", (double)o.TimeScale).With("target_p99_ms", Targets.FrameMs).With("met", o.Engine.P99Ms <= Targets.FrameMs);
         else if (o.Balls == 1000) result.With("target_ms", Targets.FrameMs).With("met", o.Engine.MedianMs <= Targets.FrameMs);
+        else if (o.Balls == 50) result.With("target_ms", Targets.FrameMsAt50Balls).With("met", o.Engine.MedianMs <= Targets.FrameMsAt50Balls);
         result.With("target_alloc", Targets.SteadyAllocBytes).With("met_alloc", o.Engine.AllocBytesPerFrame <= Targets.SteadyAllocBytes);
         return result;
     }

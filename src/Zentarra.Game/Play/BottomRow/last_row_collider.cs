@@ -110,7 +110,9 @@ public sealed class last_row_collider : Behaviour
         var tint = (brick.GetComponent<SpriteRenderer>()?.Color ?? Color.White).WithAlpha(0.5f);
         if (Objects.LoadTemplate("Prefab/Effect") is { } template)
         {
-            var fx = Objects.Instantiate(template, brick.Transform.Position).GetComponentInChildren<ParticleEffect>();
+            var effect = Objects.Instantiate(template, brick.Transform.Position);
+            effect.Transform.LocalScale = brick.Transform.LossyScale;
+            var fx = effect.GetComponentInChildren<ParticleEffect>();
             if (fx != null)
             {
                 fx.StartColor = tint;

@@ -231,6 +231,7 @@ public sealed class Brick : Behaviour
     private void SpawnEffect(string template)
     {
         var fx = Objects.Instantiate(template, Transform.Position);
+        fx.Transform.LocalScale = Transform.LossyScale; // a smaller brick flies apart in smaller chips
         if (fx.GetComponent<ParticleEffect>() is not { } ps) return;
         // The chips are the brick's own colour, a little lighter, so a break reads as that brick flying apart.
         if (m_SpriteRenderer is { } sr) ps.StartColor = ChipColour(sr.Color);

@@ -79,7 +79,6 @@ public sealed class Challange_Brick_Spawner : Behaviour
             if (brick.GetComponent<SpriteRenderer>() is { } sr) sr.Color = brick_colors[c];
             if (brick.GetComponent<Brick>() is { } b) b.color_value_challange = c;
         }
-        ChallengeRowFit.KeepNumberReadable(brick, temp);
         MoveUnder(brick, "BrickContainer");
     }
 
@@ -87,7 +86,6 @@ public sealed class Challange_Brick_Spawner : Behaviour
     {
         var temp = TempContainer();
         var item = Place("Prefab/Brick8", slot, temp);
-        ChallengeRowFit.KeepRound(item, temp);
         MoveUnder(item, "PointContainer");
     }
 

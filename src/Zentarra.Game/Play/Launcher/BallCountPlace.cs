@@ -11,16 +11,16 @@ public static class BallCountPlace
     /// <summary>The label's offset in its holder's units (the holder is drawn at twice its size).</summary>
     public static readonly Vector2 Beside = new(0.116f, 0.295f);
 
-    /// <summary>World units right of the launch point that a three-digit count needs.</summary>
+    /// <summary>Room right of the launch point that a three-digit count needs, in the level's field units.</summary>
     public const float RoomNeeded = 1.4f;
 
     /// <summary>Whether the label goes to the ball's left: too close to the right wall for its usual place.</summary>
-    public static bool OnTheLeft(float launchX) => launchX + RoomNeeded > PlayFieldGeometry.InnerHalfWidth;
+    public static bool OnTheLeft(float launchX, FieldGeometry field) => launchX + field.Of(RoomNeeded) > field.InnerHalfWidth;
 
-    /// <summary>Puts the label in its place for a launch point at <paramref name="launchX"/>.</summary>
-    public static void Place(TextLabel label, float launchX)
+    /// <summary>Puts the label in its place for a launch point at <paramref name="launchX"/> of <paramref name="field"/>.</summary>
+    public static void Place(TextLabel label, float launchX, FieldGeometry field)
     {
-        var left = OnTheLeft(launchX);
+        var left = OnTheLeft(launchX, field);
         var t = label.Transform;
         t.LocalPosition = new Vector3(left ? -Beside.X : Beside.X, Beside.Y, t.LocalPosition.Z);
         label.Alignment = left ? TextAlignment.Right : TextAlignment.Left;

@@ -34,9 +34,9 @@ public class BallCountPlaceTests
         game.Aim(aim);
         Assert.True(game.RunUntil(() => Wall.firstHit, 30));
         var launchX = Wall.NextPosition.X;
-        var expected = BallCountPlace.OnTheLeft(launchX) ? first with { X = -first.X } : first;
+        var expected = BallCountPlace.OnTheLeft(launchX, FieldGeometry.Level) ? first with { X = -first.X } : first;
         AssertNear(expected, Offset(label));
-        Assert.Equal(BallCountPlace.OnTheLeft(launchX) ? TextAlignment.Right : TextAlignment.Left, label.Alignment);
+        Assert.Equal(BallCountPlace.OnTheLeft(launchX, FieldGeometry.Level) ? TextAlignment.Right : TextAlignment.Left, label.Alignment);
         Assert.True(game.RunUntil(() => TurnState.IsIdle, 60));
         AssertNear(expected, Offset(label));
         Assert.True(label.Transform.Position.Y > PlayFieldGeometry.FloorY + 0.3f, "the label sinks into the bottom wall");
@@ -53,7 +53,7 @@ public class BallCountPlaceTests
     [InlineData(6.4f, true)]
     public void Only_by_the_right_wall_does_the_count_move_to_the_balls_left(float launchX, bool left)
     {
-        Assert.Equal(left, BallCountPlace.OnTheLeft(launchX));
+        Assert.Equal(left, BallCountPlace.OnTheLeft(launchX, FieldGeometry.Level));
         // Room for "100x" between the ball and the wall on the side it is put.
         var room = left ? launchX + PlayFieldGeometry.InnerHalfWidth : PlayFieldGeometry.InnerHalfWidth - launchX;
         Assert.True(room >= BallCountPlace.RoomNeeded || launchX < 0, $"{room} of room at {launchX}");
