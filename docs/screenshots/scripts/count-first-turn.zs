@@ -1,4 +1,4 @@
-# The first turn of a level: the ball count "50x" beside the marker ball, where it stays every turn.
+# The first turn of a level: the ball count "50x" at the marker ball's upper left, where it stays every turn.
 seed 1
 prefs-int Demo 2
 prefs-int Level 1

@@ -28,15 +28,16 @@ public class BallCountPlaceTests
         using var game = new PlayFixture(FarBricks);
         var label = GameObject.Find("BallCount/Text")!.GetComponent<TextLabel>()!;
         var first = Offset(label);
-        Assert.True(first.X > 0 && first.Y > 0, $"first turn: the label at {first} is not up and to the right of the ball");
-        Assert.Equal(TextAlignment.Left, label.Alignment);
+        Assert.True(first.X < 0 && first.Y > 0, $"first turn: the label at {first} is not up and to the left of the ball");
+        Assert.Equal(TextAlignment.Right, label.Alignment);
 
         game.Aim(aim);
         Assert.True(game.RunUntil(() => Wall.firstHit, 30));
         var launchX = Wall.NextPosition.X;
-        var expected = BallCountPlace.OnTheLeft(launchX, FieldGeometry.Level) ? first with { X = -first.X } : first;
+        var right = BallCountPlace.OnTheRight(launchX, FieldGeometry.Level);
+        var expected = right ? first with { X = -first.X } : first;
         AssertNear(expected, Offset(label));
-        Assert.Equal(BallCountPlace.OnTheLeft(launchX, FieldGeometry.Level) ? TextAlignment.Right : TextAlignment.Left, label.Alignment);
+        Assert.Equal(right ? TextAlignment.Left : TextAlignment.Right, label.Alignment);
         Assert.True(game.RunUntil(() => TurnState.IsIdle, 60));
         AssertNear(expected, Offset(label));
         Assert.True(label.Transform.Position.Y > PlayFieldGeometry.FloorY + 0.3f, "the label sinks into the bottom wall");
@@ -46,16 +47,17 @@ public class BallCountPlaceTests
         Assert.True(Vector2.Distance(expected, actual) < 1e-4f, $"expected the label at {expected} from the ball, found {actual}");
 
     [Theory]
-    [InlineData(-6.4f, false)]
+    [InlineData(6.4f, false)]
     [InlineData(0f, false)]
-    [InlineData(5f, false)]
-    [InlineData(5.6f, true)]
-    [InlineData(6.4f, true)]
-    public void Only_by_the_right_wall_does_the_count_move_to_the_balls_left(float launchX, bool left)
+    [InlineData(-5f, false)]
+    [InlineData(-5.6f, true)]
+    [InlineData(-6.4f, true)]
+    public void Only_by_the_left_wall_does_the_count_move_to_the_balls_right(float launchX, bool right)
     {
-        Assert.Equal(left, BallCountPlace.OnTheLeft(launchX, FieldGeometry.Level));
+        Assert.Equal(right, BallCountPlace.OnTheRight(launchX, FieldGeometry.Level));
+        Assert.Equal(right, BallCountPlace.OnTheRight(launchX * FieldGeometry.Challenge.Scale, FieldGeometry.Challenge));
         // Room for "100x" between the ball and the wall on the side it is put.
-        var room = left ? launchX + PlayFieldGeometry.InnerHalfWidth : PlayFieldGeometry.InnerHalfWidth - launchX;
-        Assert.True(room >= BallCountPlace.RoomNeeded || launchX < 0, $"{room} of room at {launchX}");
+        var room = right ? PlayFieldGeometry.InnerHalfWidth - launchX : launchX + PlayFieldGeometry.InnerHalfWidth;
+        Assert.True(room >= BallCountPlace.RoomNeeded, $"{room} of room at {launchX}");
     }
 }
