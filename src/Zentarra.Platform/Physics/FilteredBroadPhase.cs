@@ -39,12 +39,17 @@ internal sealed class FilteredBroadPhase : IBroadPhase
     private int queryProxyId;
     private Fixture? queryFixture;
     private DynamicTree<int>? queryTree;
+    private readonly BroadPhaseQueryCallback fixtureQuery;
+    private QueryReportFixtureDelegate? fixtureCallback;
+    private AABB fixtureBox;
+    private bool fixtureQueryStopped;
 
     public FilteredBroadPhase(PairClasses classes)
     {
         this.classes = classes;
         classTrees = new DynamicTree<int>?[classes.Count];
         pairQuery = CollectPair;
+        fixtureQuery = ReportFixture;
         Array.Fill(classOf, NoClass);
     }
 
@@ -98,6 +103,39 @@ internal sealed class FilteredBroadPhase : IBroadPhase
     public void Query(BroadPhaseQueryCallback callback, ref AABB aabb) => tree.Query(callback, ref aabb);
 
     public void RayCast(BroadPhaseRayCastCallback callback, ref RayCastInput input) => tree.RayCast(callback, ref input);
+
+    /// <summary>
+    /// The fixtures whose fat boxes overlap <paramref name="box"/>, from the classes in
+    /// <paramref name="classMask"/> only (bit n for class n), class by class; stops when the callback
+    /// says false. A zone that cannot meet balls never walks through hundreds of them.
+    /// </summary>
+    public void QueryClasses(QueryReportFixtureDelegate callback, ref AABB box, ulong classMask)
+    {
+        var (outerCallback, outerBox, outerTree) = (fixtureCallback, fixtureBox, queryTree);
+        fixtureCallback = callback;
+        fixtureBox = box;
+        fixtureQueryStopped = false;
+        foreach (var c in usedClasses)
+        {
+            if ((classMask & (1UL << c)) == 0) continue;
+            queryTree = classTrees[c];
+            queryTree!.Query(fixtureQuery, ref box);
+            if (fixtureQueryStopped) break;
+        }
+        (fixtureCallback, fixtureBox, queryTree) = (outerCallback, outerBox, outerTree);
+        fixtureQueryStopped = false;
+    }
+
+    private bool ReportFixture(int classNodeId)
+    {
+        var proxyId = queryTree!.GetUserData(classNodeId);
+        // The class tree's boxes are larger than the fat boxes a query of the library's tree meets.
+        tree.GetFatAABB(proxyId, out var fat);
+        if (!AABB.TestOverlap(ref fat, ref fixtureBox)) return true;
+        if (fixtureCallback!(tree.GetUserData(proxyId).Fixture)) return true;
+        fixtureQueryStopped = true;
+        return false;
+    }
 
     public void ShiftOrigin(AVector2 newOrigin)
     {

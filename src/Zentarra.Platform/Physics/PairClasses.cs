@@ -37,6 +37,15 @@ internal sealed class LayerPairClasses : PairClasses
     public override int Of(Fixture fixture) =>
         fixture.Tag is not Collider2D c ? Unknown : fixture.IsSensor ? Triggers : c.GameObject.Layer & 31;
 
+    /// <summary>The classes (bit n for class n) a collider on <paramref name="layer"/> may overlap as a trigger or a zone: the layers it meets, triggers, and unknown.</summary>
+    public ulong OverlapsOf(int layer)
+    {
+        var mask = (1UL << Triggers) | (1UL << Unknown);
+        for (var other = 0; other < 32; other++)
+            if (AllMeet || layerCollides[layer, other] || layerCollides[other, layer]) mask |= 1UL << other;
+        return mask;
+    }
+
     public override bool Meet(int a, int b) =>
         AllMeet || a == Unknown || b == Unknown ||
         (a != Triggers && b != Triggers && (layerCollides[a, b] || layerCollides[b, a]));

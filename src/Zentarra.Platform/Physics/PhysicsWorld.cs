@@ -81,7 +81,7 @@ public sealed class PhysicsWorld
         rayCallback = RayReport;
         pointCallback = PointReport;
         overlapCallback = OverlapReport;
-        triggerContacts = new TriggerContacts(world, ShouldCollide, QueueTrigger);
+        triggerContacts = new TriggerContacts(broadPhase, pairClasses, ShouldCollide, QueueTrigger);
         if (contactsAhead > 0) PrewarmContacts(contactsAhead);
     }
 
@@ -424,7 +424,7 @@ public sealed class PhysicsWorld
             // The shape's box where the body is now: the fixture's cached box lags behind a body moved by its transform.
             det.fixture.Body.GetTransform(out ATransform xf);
             det.fixture.Shape.ComputeAABB(out var box, ref xf, 0);
-            world.QueryAABB(overlapCallback, ref box);
+            broadPhase.QueryClasses(overlapCallback, ref box, pairClasses.OverlapsOf(det.GameObject.Layer & 31));
             queryDetector = null;
             foreach (var id in found)
             {
