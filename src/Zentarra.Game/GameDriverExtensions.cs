@@ -11,7 +11,7 @@ public static class GameDriverExtensions
     public static void Register(IDriverRegistry driver)
     {
         driver.AddCommand("aim DEGREES [DISTANCE]",
-            $"Aims and fires: the pointer goes down DISTANCE world units (default {AimGesture.DefaultDistance.ToString(CultureInfo.InvariantCulture)}) from the launch point at DEGREES (counter-clockwise from +x, 90 straight up), is held {AimGesture.HeldFrames} frames and goes up there.",
+            $"Aims and fires: the pointer goes down DISTANCE world units (default {AimGesture.DefaultDistance.ToString(CultureInfo.InvariantCulture)}, in the challenge's smaller field as far on the screen) from the launch point at DEGREES (counter-clockwise from +x, 90 straight up), is held {AimGesture.HeldFrames} frames and goes up there.",
             Aim);
         driver.AddProbe("turn-idle", "The launcher takes the next aim: play runs, is not paused and no turn is running.", static _ => TurnState.IsIdle);
     }
@@ -24,7 +24,7 @@ public static class GameDriverExtensions
     {
         if (args.Count is < 1 or > 2) throw new DriverException("usage: " + context.Usage);
         var degrees = Number(args[0], "DEGREES");
-        var distance = args.Count > 1 ? Number(args[1], "DISTANCE") : AimGesture.DefaultDistance;
+        var distance = args.Count > 1 ? Number(args[1], "DISTANCE") : AimGesture.DefaultDistanceHere;
         var point = AimGesture.PointFor(degrees, distance);
         context.PointerAt(point, pressed: true, held: true, released: false);
         context.RunFrames(1);

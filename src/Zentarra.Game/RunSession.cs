@@ -69,6 +69,9 @@ public sealed class RunSession
     // last_row_collider
     internal last_row_collider? last_row_colliderInstance;
 
+    // BreakBursts
+    internal Zentarra.Game.Play.Effects.BreakBursts? BreakBurstsInstance;
+
     // Challange_Brick_Spawner
     internal Challange_Brick_Spawner? Challange_Brick_SpawnerInstance;
 

@@ -9,7 +9,7 @@ namespace Zentarra.Desktop.Rendering;
 
 /// <summary>
 /// Draws a canvas's elements in tree order (later siblings on top): images with their fill,
-/// texts with their alignment, particle bursts, and the look of buttons — darker while pressed, grey and faded
+/// texts with their alignment (shrunk to their width where they ask), particle bursts, and the look of buttons — darker while pressed, grey and faded
 /// while not interactable. The pages of a paging view are clipped to it. A turned element carries its
 /// children round with it (a wheel's pieces orbit its centre); pictures turn, texts stay upright.
 /// </summary>
@@ -107,6 +107,8 @@ internal static class CanvasRenderer
         var scale = unscaled.Height != 0 ? MathF.Abs(scaled.Height / unscaled.Height) : 1f;
         var size = text.FontSize * projection.CanvasScale * scale;
         var color = text.Color.Shade(shade, alpha);
-        Fonts.Draw(text.Text, projection.CanvasToWindow(scaled), size, color.ToRaylib(), TextAlignments.Of(text.Alignment), TextAlignments.IsLight(color));
+        var area = projection.CanvasToWindow(scaled);
+        if (text.ShrinkToFit) size = TextFit.Size(text.Text, size, area.Width);
+        Fonts.Draw(text.Text, area, size, color.ToRaylib(), TextAlignments.Of(text.Alignment), TextAlignments.IsLight(color));
     }
 }

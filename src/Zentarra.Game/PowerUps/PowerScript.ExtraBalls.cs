@@ -1,4 +1,5 @@
 using System.Collections;
+using Zentarra.Game.Play;
 using Zentarra.Game.Play.Effects;
 using Zentarra.Game.Play.Launcher;
 using Zentarra.Game.Scenes;
@@ -25,7 +26,7 @@ public sealed partial class PowerScript
         if (BallSpawner.Instance is not { } spawner) return;
         spawner.IncreaseBallsAmountFromOutSide(ExtraBallsAdded);
         // The new balls show where the volley's count is read: over the next launch point.
-        FloatingText.Show("+" + ExtraBallsAdded, spawner.Transform.Position + new Vector3(0, 0.8f, 0), UiTheme.Gold);
+        FloatingText.Show("+" + ExtraBallsAdded, spawner.Transform.Position + new Vector3(0, FieldGeometry.Active.Of(0.8f), 0), UiTheme.Gold);
     }
 
     public IEnumerator Wait_And_Clickable_Double_Ball(float time) => DisableFor(Get_Ball_Btn, time);

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using Zentarra.Game.Play;
 using Zentarra.Game.Play.Bricks;
 using Zentarra.Game.Play.Flow;
 using Zentarra.Game.Presentation.Sound;
@@ -18,7 +19,8 @@ public sealed partial class PowerScript
     {
         if (hammer != null)
         {
-            hammer.Transform.Position = new Vector3(popPos.X + 0.2f, popPos.Y - 0.2f, 0);
+            var offset = FieldGeometry.Active.Of(0.2f);
+            hammer.Transform.Position = new Vector3(popPos.X + offset, popPos.Y - offset, 0);
             hammer.SetActive(true);
         }
         StartRoutine(Wait_And_Clickable_Hammer(ReenableSeconds));

@@ -7,8 +7,11 @@ public sealed class RocketFlight : Behaviour
 {
     public const float FlightSeconds = 0.5f;
 
-    /// <summary>Where the rocket starts, just above the launcher.</summary>
-    public Vector3 LaunchPoint = new(0, -8.2f, 0);
+    /// <summary>Height of the start just above the launcher, in the level's field.</summary>
+    public const float LevelLaunchY = -8.2f;
+
+    /// <summary>Where the rocket starts, just above the launcher (scene data).</summary>
+    public Vector3 LaunchPoint = new(0, LevelLaunchY, 0);
 
     private Vector3 target;
     private float elapsed;

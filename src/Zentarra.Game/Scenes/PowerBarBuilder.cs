@@ -1,5 +1,5 @@
 using Zentarra.Game.Play.BottomRow;
-using static Zentarra.Game.Play.PlayFieldGeometry;
+using Zentarra.Game.Play;
 using Zentarra.Game.PowerUps;
 using Zentarra.Game.Scenes.Templates;
 
@@ -7,7 +7,8 @@ namespace Zentarra.Game.Scenes;
 
 /// <summary>
 /// Builds the power-up part of a play scene: the bar of five buttons at the bottom of the screen,
-/// the hammer, rocket and extra-ball effects, the block barrier and the bottom-row collider.
+/// the hammer, rocket and extra-ball effects, the block barrier and the bottom-row collider, the
+/// world's ones in the sizes of the scene's field.
 /// </summary>
 public static class PowerBarBuilder
 {
@@ -21,7 +22,7 @@ public static class PowerBarBuilder
     private const float ButtonSize = 112f;
     private const float ButtonSpacing = 132f;
 
-    public static PowerScript Build()
+    public static PowerScript Build(FieldGeometry field)
     {
         Physics2D.IgnoreLayerCollision(NoTapLayer, PlayLayers.Balls);
         Physics2D.IgnoreLayerCollision(NoTapLayer, NoTapLayer);
@@ -36,21 +37,21 @@ public static class PowerBarBuilder
         back.RaycastTarget = true; // a press between the buttons still belongs to the bar, never to the aim
 
         var power = bar.AddComponent<PowerScript>();
-        (power.Get_Ball_Btn, power.ballTxt) = PowerButton(bar, "Get_Ball_Btn", PowerUp.ExtraBalls.PackPrice, "Power/Ball", "#1FB5A8", -2, power.DoubleBall);
-        (power.Hammer_Btn, power.hammerTxt) = PowerButton(bar, "Hammer_Btn", PowerUp.Hammer.PackPrice, "Power/Hammer", "#F39A2B", -1, power.Hammer);
-        (power.Rocket_Btn, power.rocketTxt) = PowerButton(bar, "Rocket_Btn", PowerUp.Rocket.PackPrice, "Power/Rocket", "#EC4E6A", 0, power.Rocket);
-        (power.Timer_Btn, power.lineTxt) = PowerButton(bar, "Timer_Btn", PowerUp.TimeLine.PackPrice, "Power/Line", "#8B5CF6", 1, power.Line);
-        (power.block_Btn, power.blockTxt) = PowerButton(bar, "block_Btn", PowerUp.Block.PackPrice, "Power/Block", "#2E9BE8", 2, power.BlockCreate);
+        (power.Get_Ball_Btn, power.ballTxt) = PowerButton(field, bar, "Get_Ball_Btn", PowerUp.ExtraBalls.PackPrice, "Power/Ball", "#1FB5A8", -2, power.DoubleBall);
+        (power.Hammer_Btn, power.hammerTxt) = PowerButton(field, bar, "Hammer_Btn", PowerUp.Hammer.PackPrice, "Power/Hammer", "#F39A2B", -1, power.Hammer);
+        (power.Rocket_Btn, power.rocketTxt) = PowerButton(field, bar, "Rocket_Btn", PowerUp.Rocket.PackPrice, "Power/Rocket", "#EC4E6A", 0, power.Rocket);
+        (power.Timer_Btn, power.lineTxt) = PowerButton(field, bar, "Timer_Btn", PowerUp.TimeLine.PackPrice, "Power/Line", "#8B5CF6", 1, power.Line);
+        (power.block_Btn, power.blockTxt) = PowerButton(field, bar, "block_Btn", PowerUp.Block.PackPrice, "Power/Block", "#2E9BE8", 2, power.BlockCreate);
         PowerHint.Give(power.Timer_Btn.GameObject);
         PowerHint.Give(power.block_Btn.GameObject);
 
-        power.hammer = HammerEffect();
-        power.rocket = RocketEffect();
-        power.ball = ExtraBallsEffect();
-        power.block = BlockBarrier();
+        power.hammer = HammerEffect(field);
+        power.rocket = RocketEffect(field);
+        power.ball = ExtraBallsEffect(field);
+        power.block = BlockBarrier(field);
         power.BrickContainer = GameObject.Find("BrickContainer")?.Transform;
         power.notice = Notice(bar);
-        BottomRowCollider();
+        BottomRowCollider(field);
         return power;
     }
 
@@ -58,7 +59,7 @@ public static class PowerBarBuilder
     /// A round button: child 0 its icon, 1 the empty-stock badge, 2 the purchase burst, 3 the stock
     /// count. The badge is a price tag: it shows while the next press buys, so it says what it costs.
     /// </summary>
-    private static (Button, UIText) PowerButton(GameObject bar, string name, int price, string icon, string colour, int slot, Action press)
+    private static (Button, UIText) PowerButton(FieldGeometry field, GameObject bar, string name, int price, string icon, string colour, int slot, Action press)
     {
         var x = slot * ButtonSpacing;
         var go = new GameObject(name, bar.Transform);
@@ -83,7 +84,8 @@ public static class PowerBarBuilder
 
         var burst = new GameObject("Burst", go.Transform);
         burst.AddComponent<RectTransform>().At(0.5f, 0.5f, 0, 0, ButtonSize, ButtonSize);
-        burst.Transform.LocalPosition = CanvasToWorld(Canvas.ReferenceWidth / 2 + x, BarY + 4); // particles live in the world, over the button
+        burst.Transform.LocalPosition = field.CanvasToWorld(Canvas.ReferenceWidth / 2 + x, BarY + 4); // particles live in the world, over the button
+        burst.Transform.LocalScale = field.TransformScale;
         var fx = burst.AddComponent<ParticleEffect>();
         fx.Sprite = "Fx/Spark";
         fx.StartColor = Color.FromHex("#FFE066");
@@ -114,21 +116,22 @@ public static class PowerBarBuilder
         return text;
     }
 
-    private static GameObject HammerEffect()
+    private static GameObject HammerEffect(FieldGeometry field)
     {
         var go = new GameObject("hammer");
         var sprite = go.AddComponent<SpriteRenderer>();
         sprite.Sprite = "Fx/Hammer";
-        sprite.Size = new Vector2(2.2f, 2.2f);
+        sprite.Size = new Vector2(field.Of(2.2f));
         sprite.SortingOrder = 40;
         go.AddComponent<HammerSwing>();
         go.SetActive(false);
         return go;
     }
 
-    private static GameObject RocketEffect()
+    private static GameObject RocketEffect(FieldGeometry field)
     {
         var go = new GameObject("rocket");
+        go.Transform.LocalScale = field.TransformScale; // its trail's particles shrink with it
         var sprite = go.AddComponent<SpriteRenderer>();
         sprite.Sprite = "Fx/Rocket";
         sprite.Size = new Vector2(1.6f, 1.6f);
@@ -142,15 +145,16 @@ public static class PowerBarBuilder
         trail.Gravity = -2;
         trail.AngleMin = 240;
         trail.AngleMax = 300;
-        go.AddComponent<RocketFlight>();
+        go.AddComponent(new RocketFlight { LaunchPoint = new Vector3(0, field.Of(RocketFlight.LevelLaunchY), 0) });
         go.SetActive(false);
         return go;
     }
 
-    private static GameObject ExtraBallsEffect()
+    private static GameObject ExtraBallsEffect(FieldGeometry field)
     {
         var go = new GameObject("ball");
-        go.Transform.Position = new Vector3(0, LaunchY, 0);
+        go.Transform.Position = new Vector3(0, field.LaunchY, 0);
+        go.Transform.LocalScale = field.TransformScale;
         var fx = go.AddComponent<ParticleEffect>();
         fx.Sprite = "Balls/Ball";
         fx.StartColor = Color.White;
@@ -167,29 +171,29 @@ public static class PowerBarBuilder
     }
 
     /// <summary>The block barrier: a glowing line across the board that breaks every brick meeting it.</summary>
-    private static GameObject BlockBarrier()
+    private static GameObject BlockBarrier(FieldGeometry field)
     {
         var go = new GameObject("block") { Tag = "Block", Layer = NoTapLayer };
-        go.Transform.Position = new Vector3(0, BlockY, 0);
+        go.Transform.Position = new Vector3(0, field.BlockY, 0);
         var sprite = go.AddComponent<SpriteRenderer>();
         sprite.Sprite = "Board/Block";
-        sprite.Size = new Vector2(InnerWidth, 0.5f);
+        sprite.Size = new Vector2(field.InnerWidth, field.Of(0.5f));
         sprite.SortingOrder = 15;
         var box = go.AddComponent<BoxCollider2D>();
-        box.Size = new Vector2(InnerWidth, 0.16f);
+        box.Size = new Vector2(field.InnerWidth, field.Of(0.16f));
         box.DetectStaticOverlaps = true; // bricks are static: the barrier must notice them itself
         go.SetActive(false);
         return go;
     }
 
-    private static void BottomRowCollider()
+    private static void BottomRowCollider(FieldGeometry field)
     {
         var go = new GameObject("last_row_collider") { Layer = NoTapLayer };
-        go.Transform.Position = new Vector3(0, BottomRowStartY, 0);
+        go.Transform.Position = new Vector3(0, field.BottomRowStartY, 0);
         var body = go.AddComponent<Rigidbody2D>();
         body.BodyType = BodyType.Kinematic;
         var box = go.AddComponent<BoxCollider2D>();
-        box.Size = new Vector2(InnerWidth - 0.3f, 0.2f);
+        box.Size = new Vector2(field.InnerWidth - field.Of(0.3f), field.Of(0.2f));
         box.IsTrigger = true;
         box.DetectStaticOverlaps = true;
         go.AddComponent<last_row_collider>().rb = body;

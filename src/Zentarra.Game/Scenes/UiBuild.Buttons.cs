@@ -11,7 +11,7 @@ public static partial class UiBuild
         var iconSize = h * 0.55f;
         var iconX = caption.Length == 0 ? 0 : -w / 2 + h * 0.6f;
         Picture("Icon", pill.Transform, icon, iconX, h * 0.04f, iconSize, iconSize);
-        if (caption.Length > 0) Text("Caption", pill.Transform, caption, h * 0.3f, h * 0.04f, w - h, h, h * 0.38f);
+        if (caption.Length > 0) Text("Caption", pill.Transform, caption, h * 0.3f, h * 0.04f, w - h, h, h * 0.38f, UiTheme.CaptionOn(color));
         return button;
     }
 
@@ -20,7 +20,7 @@ public static partial class UiBuild
     {
         var pill = Picture(name, parent, "UI/Pill", x, y, w, h, color);
         var button = Clickable(pill.GameObject, onClick);
-        Text("Caption", pill.Transform, caption, 0, h * 0.04f, w - h * 0.5f, h, h * 0.38f);
+        Text("Caption", pill.Transform, caption, 0, h * 0.04f, w - h * 0.5f, h, h * 0.38f, UiTheme.CaptionOn(color));
         return button;
     }
 

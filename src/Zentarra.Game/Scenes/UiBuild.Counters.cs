@@ -5,18 +5,27 @@ public static partial class UiBuild
 {
     /// <summary>
     /// A wallet chip: a dark pill (<paramref name="name"/>), child 0 its icon at the left end, child 1
-    /// the number, right-aligned. Sized by its height, so chips of one height line up. Returns the number's label.
+    /// the number, right-aligned between the icon and the pill's right end and drawn smaller when it
+    /// would not fit there (a wallet of millions). Sized by its height, so chips of one height line up.
+    /// Returns the number's label.
     /// </summary>
     public static UIText WalletChip(string name, string labelName, Transform parent, float ax, float ay, float x, float y, float w, float h, string icon, string value = "0")
     {
         var pill = Box(name, parent, ax, ay, x, y, w, h);
         Image(pill, "UI/BarBack", Color.White);
-        var iconSize = h * 0.85f;
-        Picture("Icon", pill.Transform, icon, -w / 2 + h * 0.525f, 0, iconSize, iconSize);
-        var label = Text(labelName, pill.Transform, value, h * 0.25f, 0, w - h, h, h * 0.65f);
+        var iconSize = h * WalletIconShare;
+        var iconRight = -w / 2 + h * WalletIconInset + iconSize;
+        Picture("Icon", pill.Transform, icon, iconRight - iconSize / 2, 0, iconSize, iconSize);
+        var left = iconRight + h * WalletNumberGap;
+        var right = w / 2 - h * WalletNumberEndMargin;
+        var label = Text(labelName, pill.Transform, value, (left + right) / 2, 0, right - left, h, h * 0.65f);
         label.Alignment = TextAlignment.Right;
+        label.ShrinkToFit = true;
         return label;
     }
+
+    // A wallet chip's measures, as shares of its height.
+    private const float WalletIconShare = 0.85f, WalletIconInset = 0.1f, WalletNumberGap = 0.1f, WalletNumberEndMargin = 0.25f;
 
     /// <summary>A row of three stars, the first <paramref name="lit"/> of them lit; the middle one a little larger and higher.</summary>
     public static GameObject StarRow(string name, Transform parent, float y, float size, int lit)

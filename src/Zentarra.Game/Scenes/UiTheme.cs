@@ -23,11 +23,16 @@ public static class UiTheme
     public static readonly Color Muted = Color.FromHex("#AEB8D9");
 
     public static readonly Color Gold = Color.FromHex("#FFC83D");
+    /// <summary>Captions on gold (a gold pill, the selected tab): white would barely show there.</summary>
+    public static readonly Color TextOnGold = Color.FromHex("#3B2A05");
     public static readonly Color Green = Color.FromHex("#38C172");
     public static readonly Color Blue = Color.FromHex("#3D8BFF");
     public static readonly Color Orange = Color.FromHex("#FF8A3D");
     public static readonly Color Pink = Color.FromHex("#F2557A");
     public static readonly Color Purple = Color.FromHex("#8E4BD6");
+
+    /// <summary>The colour of a caption laid on a button of the given colour.</summary>
+    public static Color CaptionOn(Color background) => background == Gold ? TextOnGold : Text;
 
     /// <summary>How much a modal's dimmer darkens what lies below it.</summary>
     public const float DimAlpha = 0.72f;

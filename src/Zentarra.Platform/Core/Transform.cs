@@ -12,6 +12,10 @@ public sealed class Transform
     private Vector3 localPosition;
     private Vector3 localScale = Vector3.One;
     private float localRotation;
+    // The world position as last worked out, and the version it was worked out at: a brick's or a
+    // ball's position is read many times a frame and changes far less often.
+    private Vector3 worldPosition;
+    private int worldPositionVersion = -1;
 
     internal Transform(GameObject owner) => GameObject = owner;
 
@@ -60,7 +64,16 @@ public sealed class Transform
 
     public Vector3 Position
     {
-        get => Parent == null ? localPosition : Parent.TransformPoint(localPosition);
+        get
+        {
+            if (Parent == null) return localPosition;
+            if (worldPositionVersion != Version)
+            {
+                worldPosition = Parent.TransformPoint(localPosition);
+                worldPositionVersion = Version;
+            }
+            return worldPosition;
+        }
         set => LocalPosition = Parent == null ? value : Parent.InverseTransformPoint(value);
     }
 

@@ -26,7 +26,16 @@ public sealed class GameHost : IDisposable
 {
     private readonly List<GameObject> roots = new();
     private readonly List<GameObject> objects = new();
+    // The objects that carry a canvas, in the order of objects: the interface's hit test looks for
+    // canvases every frame the pointer rests, and walking every object for them cost more than the test.
+    private readonly List<GameObject> canvasHolders = new();
+    private long objectSerial;
     private readonly List<Behaviour> behaviours = new();
+    // The behaviours whose type has a per-step or per-frame call, in the order they were added (a
+    // subsequence of behaviours): the loops walk only these, not every button and brick.
+    private readonly List<Behaviour> fixedUpdaters = new();
+    private readonly List<Behaviour> updaters = new();
+    private bool behaviourRemoved;
     private readonly List<Behaviour> startQueue = new();
     private readonly List<GameObject> destroyQueue = new();
     private readonly List<(GameObject Obj, float Due)> delayedDestroys = new();
@@ -208,11 +217,11 @@ public sealed class GameHost : IDisposable
         }
         Clock.DeltaTime = dt;
 
-        var count = behaviours.Count;
+        var count = updaters.Count;
         for (var i = 0; i < count; i++)
         {
-            var b = behaviours[i];
-            if (!b.started || (b.calls & BehaviourCalls.Kind.Update) == 0 || !b.IsActiveAndEnabled) continue;
+            var b = updaters[i];
+            if (!b.started || !b.IsActiveAndEnabled) continue;
             try { b.Update(); }
             catch (Exception ex) { Report(b, "Update", ex); }
         }
@@ -230,11 +239,11 @@ public sealed class GameHost : IDisposable
         DottedSegments.Clear();
         Clock.InPhysicsStep = true;
         Clock.DeltaTime = fixedDt;
-        var count = behaviours.Count;
+        var count = fixedUpdaters.Count;
         for (var i = 0; i < count; i++)
         {
-            var b = behaviours[i];
-            if (!b.started || (b.calls & BehaviourCalls.Kind.FixedUpdate) == 0 || !b.IsActiveAndEnabled) continue;
+            var b = fixedUpdaters[i];
+            if (!b.started || !b.IsActiveAndEnabled) continue;
             try { b.FixedUpdate(); }
             catch (Exception ex) { Report(b, "FixedUpdate", ex); }
         }
@@ -309,7 +318,13 @@ public sealed class GameHost : IDisposable
             pendingLoad = null;
             LoadNow(scene);
         }
-        behaviours.RemoveAll(static b => b.removed);
+        if (behaviourRemoved)
+        {
+            behaviourRemoved = false;
+            behaviours.RemoveAll(static b => b.removed);
+            fixedUpdaters.RemoveAll(static b => b.removed);
+            updaters.RemoveAll(static b => b.removed);
+        }
     }
 
     internal static void Report(Behaviour b, string call, Exception ex)
@@ -389,7 +404,19 @@ public sealed class GameHost : IDisposable
     internal void AddRoot(GameObject obj) => roots.Add(obj);
     internal void RemoveRoot(GameObject obj) => roots.Remove(obj);
     internal int RootIndexOf(GameObject obj) => roots.IndexOf(obj);
-    internal void RegisterObject(GameObject obj) => objects.Add(obj);
+    internal void RegisterObject(GameObject obj)
+    {
+        obj.Serial = ++objectSerial;
+        objects.Add(obj);
+    }
+
+    private void AddCanvasHolder(GameObject obj)
+    {
+        if (canvasHolders.Contains(obj)) return;
+        var at = canvasHolders.Count;
+        while (at > 0 && canvasHolders[at - 1].Serial > obj.Serial) at--;
+        canvasHolders.Insert(at, obj);
+    }
 
     internal GameObject Construct(Func<GameObject> build)
     {
@@ -443,10 +470,13 @@ public sealed class GameHost : IDisposable
     internal void OnComponentAdded(Component c)
     {
         if (c is Camera) cameraDirty = true;
+        else if (c is Canvas) AddCanvasHolder(c.GameObject);
         if (c is Behaviour b)
         {
             b.calls = BehaviourCalls.Of(b.GetType());
             behaviours.Add(b);
+            if ((b.calls & BehaviourCalls.Kind.FixedUpdate) != 0) fixedUpdaters.Add(b);
+            if ((b.calls & BehaviourCalls.Kind.Update) != 0) updaters.Add(b);
         }
         if (constructing.Count > 0)
         {
@@ -505,6 +535,7 @@ public sealed class GameHost : IDisposable
 
     internal void OnBehaviourRemoved(Behaviour b)
     {
+        behaviourRemoved = true;
         if (!b.awoken) return;
         try { b.OnDestroy(); }
         catch (Exception ex) { Report(b, "OnDestroy", ex); }
@@ -552,6 +583,7 @@ public sealed class GameHost : IDisposable
         obj.MarkGone();
         obj.Transform.DetachForDestroy();
         objects.Remove(obj);
+        canvasHolders.Remove(obj);
         if (obj.GetComponent<Camera>() != null) cameraDirty = true;
     }
 
@@ -593,7 +625,7 @@ public sealed class GameHost : IDisposable
 
     internal void CollectCanvases(List<Canvas> into)
     {
-        foreach (var o in objects)
+        foreach (var o in canvasHolders)
             if (o.ActiveInHierarchy && o.GetComponent<Canvas>() is { } c) into.Add(c);
     }
 

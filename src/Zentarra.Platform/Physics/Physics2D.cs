@@ -24,4 +24,10 @@ public static class Physics2D
     public static bool GetIgnoreLayerCollision(int layerA, int layerB) => World.GetIgnoreLayerCollision(layerA, layerB);
 
     public static void IgnoreCollision(Collider2D a, Collider2D b, bool ignore = true) => World.IgnoreCollision(a, b, ignore);
+
+    /// <summary>
+    /// A contact that closes slower than this along its normal (units per second) does not bounce:
+    /// the physics library treats it as inelastic, whatever the materials say.
+    /// </summary>
+    public static float BounceThreshold => nkast.Aether.Physics2D.Settings.VelocityThreshold;
 }

@@ -16,6 +16,8 @@ namespace Zentarra.Platform.Physics;
 public sealed class PhysicsWorld
 {
     private readonly World world;
+    private readonly FilteredBroadPhase broadPhase;
+    private readonly LayerPairClasses pairClasses;
     private readonly List<BodyRecord> records = new();
     private readonly List<Collider2D> colliders = new();
     private readonly List<Collider2D> detectors = new();
@@ -66,17 +68,20 @@ public sealed class PhysicsWorld
 
     public PhysicsWorld(bool[,]? layerMatrix = null, int contactsAhead = 0)
     {
-        world = new World(new AVector2(0, 0));
         for (var a = 0; a < 32; a++)
             for (var b = 0; b < 32; b++)
                 layerCollides[a, b] = layerMatrix?[a, b] ?? true;
+        pairClasses = new LayerPairClasses(layerCollides);
+        broadPhase = new FilteredBroadPhase(pairClasses);
+        world = new World(broadPhase) { Gravity = new AVector2(0, 0) };
         world.ContactManager.ContactFilter = Filter;
+        broadPhase.PairFilter = world.ContactManager.ContactFilter;
         world.ContactManager.BeginContact = OnBegin;
         world.ContactManager.EndContact = OnEnd;
         rayCallback = RayReport;
         pointCallback = PointReport;
         overlapCallback = OverlapReport;
-        triggerContacts = new TriggerContacts(world, ShouldCollide, QueueTrigger);
+        triggerContacts = new TriggerContacts(broadPhase, pairClasses, ShouldCollide, QueueTrigger);
         if (contactsAhead > 0) PrewarmContacts(contactsAhead);
     }
 
@@ -94,7 +99,7 @@ public sealed class PhysicsWorld
         // Groups of small static circles, apart from each other, each group under one large dynamic
         // circle: a circle pairs with its group's large one only and no body holds many contacts,
         // so finding the pairs stays cheap (the library walks a body's contacts for every new pair).
-        prewarming = true;
+        prewarming = pairClasses.AllMeet = true;
         const int perGroup = 64, side = 8;
         const float spacing = 0.5f, half = side * spacing / 2;
         var bodies = new List<Body>();
@@ -110,7 +115,7 @@ public sealed class PhysicsWorld
         }
         ContinuousStepGate.Step(world, 1e-4f, continuous: false);
         foreach (var b in bodies) world.Remove(b);
-        prewarming = false;
+        prewarming = pairClasses.AllMeet = false;
     }
 
     /// <summary>The library's world, for measuring and for tests.</summary>
@@ -168,9 +173,18 @@ public sealed class PhysicsWorld
     {
         if (c.fixture == null) return;
         // Its library contacts are re-filtered (a trigger has none); its trigger pairs are found anew next step.
+        broadPhase.Reclassify(c.fixture);
         Refilter(c.fixture);
         if (c.IsTrigger) triggerContacts.Track(c);
         else triggerContacts.Untrack(c);
+    }
+
+    /// <summary>An object's layer changed: its colliders now pair by the new one.</summary>
+    internal void OnLayerChanged(GameObject go)
+    {
+        var comps = go.Components;
+        for (var i = 0; i < comps.Count; i++)
+            if (comps[i] is Collider2D { fixture: { } f }) broadPhase.Reclassify(f);
     }
 
     internal void OnRigidbodyAdded(Rigidbody2D rb)
@@ -202,6 +216,7 @@ public sealed class PhysicsWorld
         fixture.IsSensor = c.IsTrigger;
         fixture.Restitution = c.Restitution;
         fixture.Friction = c.Friction;
+        broadPhase.Reclassify(fixture);
         c.fixture = fixture;
         if (rb != null) ApplyMass(rb);
         colliders.Add(c);
@@ -409,7 +424,7 @@ public sealed class PhysicsWorld
             // The shape's box where the body is now: the fixture's cached box lags behind a body moved by its transform.
             det.fixture.Body.GetTransform(out ATransform xf);
             det.fixture.Shape.ComputeAABB(out var box, ref xf, 0);
-            world.QueryAABB(overlapCallback, ref box);
+            broadPhase.QueryClasses(overlapCallback, ref box, pairClasses.OverlapsOf(det.GameObject.Layer & 31));
             queryDetector = null;
             foreach (var id in found)
             {

@@ -6,7 +6,9 @@ namespace Zentarra.Platform.Rendering;
 
 /// <summary>
 /// A particle burst or stream simulated in world space. Its randomness is its own, so effects never
-/// change what the game's random source yields.
+/// change what the game's random source yields. Its sizes, speeds, start disc and gravity are for an
+/// object of scale 1: an effect on a scaled object (under a shrunk board) shrinks with it, read from
+/// the transform's scale when it emits.
 /// </summary>
 public sealed class ParticleEffect : Behaviour
 {
@@ -14,6 +16,7 @@ public sealed class ParticleEffect : Behaviour
     private float emitClock;
     private float emitCarry;
     private bool burstDone;
+    private float scale = 1;
 
     public int MaxParticles { get; set; } = 64;
 
@@ -74,6 +77,7 @@ public sealed class ParticleEffect : Behaviour
 
     protected internal override void Update()
     {
+        if (!IsPlaying && ParticleCount == 0) return; // idle: most emitters wait for a brick to break
         var dt = Time.DeltaTime;
         if (IsPlaying)
         {
@@ -94,6 +98,8 @@ public sealed class ParticleEffect : Behaviour
         }
 
         var damp = MathF.Max(0, 1 - Drag * dt);
+        var gravity = Gravity * scale;
+        var (startSize, endSize) = (StartSize * scale, EndSize * scale);
         for (var i = 0; i < ParticleCount; i++)
         {
             ref var p = ref particles[i];
@@ -104,10 +110,10 @@ public sealed class ParticleEffect : Behaviour
                 i--;
                 continue;
             }
-            p.Velocity = p.Velocity * damp + new Vector2(0, Gravity * dt);
+            p.Velocity = p.Velocity * damp + new Vector2(0, gravity * dt);
             p.Position += p.Velocity * dt;
             var t = p.Age / p.Lifetime;
-            p.Size = StartSize + (EndSize - StartSize) * t;
+            p.Size = startSize + (endSize - startSize) * t;
             p.Color = StartColor with { A = StartColor.A + (EndAlpha - StartColor.A) * t };
         }
     }
@@ -115,20 +121,21 @@ public sealed class ParticleEffect : Behaviour
     private void Emit(int count)
     {
         var origin = Transform.Position;
+        if (count > 0) scale = MathF.Abs(Transform.LossyScale.X);
         var visualRandom = GameObject.Host.VisualRandom;
         for (var k = 0; k < count && ParticleCount < particles.Length; k++)
         {
             var angle = (AngleMin + (float)visualRandom.NextDouble() * (AngleMax - AngleMin)) * MathF.PI / 180f;
             var dir = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
-            var speed = SpeedMin + (float)visualRandom.NextDouble() * (SpeedMax - SpeedMin);
-            var r = ShapeRadius * MathF.Sqrt((float)visualRandom.NextDouble());
+            var speed = (SpeedMin + (float)visualRandom.NextDouble() * (SpeedMax - SpeedMin)) * scale;
+            var r = ShapeRadius * scale * MathF.Sqrt((float)visualRandom.NextDouble());
             particles[ParticleCount++] = new Particle
             {
                 Position = new Vector2(origin.X, origin.Y) + dir * r,
                 Velocity = dir * speed,
                 Age = 0,
                 Lifetime = MathF.Max(0.05f, Lifetime * (1 + ((float)visualRandom.NextDouble() * 2 - 1) * LifetimeJitter)),
-                Size = StartSize,
+                Size = StartSize * scale,
                 Spin = (float)visualRandom.NextDouble() * 360f,
                 Color = StartColor,
             };

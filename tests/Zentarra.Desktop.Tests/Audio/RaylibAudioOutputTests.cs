@@ -11,7 +11,7 @@ namespace Zentarra.Desktop.Tests.Audio;
 public class RaylibAudioOutputTests
 {
     [Fact]
-    public void Without_a_device_one_log_line_and_silence_with_one_sound_per_clip_for_many_sources()
+    public void Without_a_device_one_log_line_and_silence_with_one_sound_per_clip_and_a_stream_per_loop()
     {
         var lines = new List<string>();
         Action<string> sink = lines.Add;
@@ -25,10 +25,10 @@ public class RaylibAudioOutputTests
                 return;
             }
 
-            // A machine with sound: one clip shared by two sources, one of them looping.
+            // A machine with sound: one clip shared by two sources, one of them looping (streamed).
             var app = new GameApp();
             using var host = new GameHost(app, new MemoryPreferenceStore()) { Audio = output };
-            var clip = new AudioClip("beep", new float[4410], 44100);
+            var clip = new AudioClip("beep", new short[4410], 44100);
             var once = new GameObject("Once").AddComponent<AudioSource>();
             var loop = new GameObject("Loop").AddComponent<AudioSource>();
             once.Clip = loop.Clip = clip;
@@ -40,8 +40,14 @@ public class RaylibAudioOutputTests
             loop.UnPause();
             output.Update();
             Assert.Equal(1, output.LoadedClipCount);
+            Assert.Equal(1, output.StreamCount);
+            loop.Clip = new AudioClip("hum", new short[100], 22050);  // shorter than a stream's half
+            loop.Play();
+            output.Update();
+            Assert.Equal(1, output.StreamCount);
             once.Stop();
             loop.Stop();
+            Assert.Equal(0, output.StreamCount);
         }
         finally
         {

@@ -72,8 +72,8 @@ public sealed class PlayFixture : IDisposable
     }
 
     /// <summary>Aims from the launch point at <paramref name="degrees"/> (counter-clockwise from +x) and releases.</summary>
-    public void Aim(float degrees, float distance = AimGesture.DefaultDistance) =>
-        PressAndRelease(ToScreen(AimGesture.PointFor(degrees, distance)));
+    public void Aim(float degrees, float? distance = null) =>
+        PressAndRelease(ToScreen(AimGesture.PointFor(degrees, distance ?? AimGesture.DefaultDistanceHere)));
 
     public GameObject Board => GameObject.Find("BrickContainer")!;
 

@@ -1,3 +1,4 @@
+using Zentarra.Game.Play;
 using Zentarra.Game.Play.BottomRow;
 using Zentarra.Game.Play.Launcher;
 using Zentarra.Game.Play.Score;
@@ -123,7 +124,7 @@ public class UselessPressTests
         game.Run(10);
         var row = game.Bricks.ToList();
         Assert.NotEmpty(row);
-        Assert.True(row[0].Transform.Position.Y > 7);
+        Assert.True(row[0].Transform.Position.Y > FieldGeometry.Challenge.InnerTopY - 2 * ChallengeFieldGeometry.RowPitch);
         Assert.Equal(row.ToHashSet(), last_row_collider.instance!.last_row.ToHashSet());
 
         PowerScript.instance!.Rocket();

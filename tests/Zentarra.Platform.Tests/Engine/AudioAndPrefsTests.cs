@@ -17,7 +17,7 @@ public sealed class AudioAndPrefsTests
         source.Play();
         Assert.False(source.IsPlaying);
 
-        source.Clip = new AudioClip("Beep", new float[22050], 44100);
+        source.Clip = new AudioClip("Beep", new short[22050], 44100);
         var steps = new (Action? Act, int Frames, bool Playing)[]
         {
             (source.Play, 15, true),        // 0.25 s of 0.5 s

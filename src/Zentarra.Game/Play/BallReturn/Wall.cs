@@ -5,7 +5,8 @@ namespace Zentarra.Game.Play.BallReturn;
 /// <summary>
 /// The bottom wall: the first ball back fixes the next launch point, later balls glide home, and when
 /// none is left the launcher moves there and the board glide starts. The object sits on the wall's
-/// top edge (its collider hangs below), so the launch point is 0.18 above the surface balls land on.
+/// top edge (its collider hangs below), so the launch point is 0.18 above the surface balls land on
+/// (in the level's field; in a smaller one, as much less).
 /// </summary>
 public sealed class Wall : Behaviour
 {
@@ -26,8 +27,11 @@ public sealed class Wall : Behaviour
     public static readonly Vector2 LabelOffsetRight = new(0.116f, 0.295f);
     public static readonly Vector2 LabelOffsetLeft = new(0.116f, -0.295f);
 
+    private float launchHeight = PlayFieldGeometry.LaunchHeight;
+
     protected override void Start()
     {
+        launchHeight = FieldGeometry.Active.LaunchHeight;
         count = 0;
         Shooting = false;
         firstHit = false;
@@ -47,7 +51,7 @@ public sealed class Wall : Behaviour
             return;
         }
         setText = true;
-        NextPosition = new Vector3(ball.Transform.Position.X, Transform.Position.Y + PlayFieldGeometry.LaunchHeight, 0);
+        NextPosition = new Vector3(ball.Transform.Position.X, Transform.Position.Y + launchHeight, 0);
         if (Text != null)
         {
             if (Text.Transform.Parent is { } holder) holder.Position = NextPosition;

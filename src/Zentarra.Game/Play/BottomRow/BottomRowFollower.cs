@@ -41,20 +41,21 @@ public sealed class BottomRowFollower : Behaviour
     public static float? LowestRowY(Transform? board)
     {
         if (board == null) return null;
+        var inChallenge = InChallenge;
         float? lowest = null;
         for (var i = 0; i < board.ChildCount; i++)
         {
             var child = board.GetChild(i).GameObject;
-            if (child.IsDestroyPending || !IsBoardObject(child)) continue;
+            if (child.IsDestroyPending || !IsBoardObject(child, inChallenge)) continue;
             var y = child.Transform.Position.Y;
             if (lowest is not float low || y < low) lowest = y;
         }
         return lowest;
     }
 
-    private static bool IsBoardObject(GameObject obj)
+    private static bool IsBoardObject(GameObject obj, bool inChallenge)
     {
-        if (InChallenge && obj.CompareTag("AddBall")) return false; // the challenge's ball items pass through
+        if (inChallenge && obj.CompareTag("AddBall")) return false; // the challenge's ball items pass through
         foreach (var tag in BoardTags)
             if (obj.CompareTag(tag)) return true;
         return false;

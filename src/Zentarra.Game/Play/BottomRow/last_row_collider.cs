@@ -23,6 +23,12 @@ public sealed class last_row_collider : Behaviour
 
     private Transform? board;
 
+    /// <summary>How long after a break the gone objects are forgotten.</summary>
+    private const float ForgetDelay = 0.1f;
+
+    // Game seconds left until the gone objects are forgotten; below zero, nothing is waiting.
+    private float forgetIn = -1;
+
     /// <summary>Whether a clearing now would remove anything: a recorded object is still on the board.</summary>
     public bool HasSomethingToClear => last_row.Exists(static o => o.IsAlive && !o.IsDestroyPending);
 
@@ -39,6 +45,7 @@ public sealed class last_row_collider : Behaviour
 
     protected override void Update()
     {
+        if (forgetIn >= 0 && (forgetIn -= Time.DeltaTime) < 0) ForgetGone();
         if (!GameModes.Challenge.IsActive || rb == null) return;
         var at = rb.Transform.Position;
         if (at.Y < ChallengeResetHeight) return;
@@ -80,14 +87,8 @@ public sealed class last_row_collider : Behaviour
 
     private IEnumerable<Collider2D> OwnColliders() => GameObject.Components.OfType<Collider2D>();
 
-    /// <summary>Forgets the objects that have gone, a moment after a brick broke.</summary>
-    public void Last_Bricks_List_Cheker() => StartRoutine(Wait_and_Check());
-
-    private IEnumerator Wait_and_Check()
-    {
-        yield return new WaitForSeconds(0.1f);
-        ForgetGone();
-    }
+    /// <summary>Forgets the objects that have gone, a moment after the last brick broke (a timer, not a routine: bricks break every few frames).</summary>
+    public void Last_Bricks_List_Cheker() => forgetIn = ForgetDelay;
 
     private void ForgetGone() => last_row.RemoveAll(static o => !o.IsAlive);
 
@@ -110,7 +111,9 @@ public sealed class last_row_collider : Behaviour
         var tint = (brick.GetComponent<SpriteRenderer>()?.Color ?? Color.White).WithAlpha(0.5f);
         if (Objects.LoadTemplate("Prefab/Effect") is { } template)
         {
-            var fx = Objects.Instantiate(template, brick.Transform.Position).GetComponentInChildren<ParticleEffect>();
+            var effect = Objects.Instantiate(template, brick.Transform.Position);
+            effect.Transform.LocalScale = brick.Transform.LossyScale;
+            var fx = effect.GetComponentInChildren<ParticleEffect>();
             if (fx != null)
             {
                 fx.StartColor = tint;

@@ -140,7 +140,7 @@ public sealed class Brick : Behaviour
     private void Break()
     {
         if (GameObject.IsDestroyPending) return;
-        SpawnEffect("Prefab/Effect");
+        SpawnBreakBurst();
         DesposeBrick();
         last_row_collider.instance?.Last_Bricks_List_Cheker();
         AddChallengeScore(5);
@@ -176,7 +176,7 @@ public sealed class Brick : Behaviour
     {
         if (m_Health > 0) return;
         PlayDetached(BurstChild);
-        SpawnEffect("Prefab/Effect");
+        SpawnBreakBurst();
         UIManager.Points += 2;
         DesposeBrick();
         AddChallengeScore(5);
@@ -228,12 +228,8 @@ public sealed class Brick : Behaviour
         return new Color(Lift(c.R), Lift(c.G), Lift(c.B), 1f);
     }
 
-    private void SpawnEffect(string template)
-    {
-        var fx = Objects.Instantiate(template, Transform.Position);
-        if (fx.GetComponent<ParticleEffect>() is not { } ps) return;
-        // The chips are the brick's own colour, a little lighter, so a break reads as that brick flying apart.
-        if (m_SpriteRenderer is { } sr) ps.StartColor = ChipColour(sr.Color);
-        ps.Play();
-    }
+    // The chips are the brick's own colour, a little lighter, so a break reads as that brick flying apart;
+    // a smaller brick flies apart in smaller chips.
+    private void SpawnBreakBurst() =>
+        BreakBursts.Play(Transform.Position, Transform.LossyScale, m_SpriteRenderer is { } sr ? ChipColour(sr.Color) : null);
 }

@@ -7,6 +7,9 @@ public sealed class DemoScript : Behaviour
     public GameObject? hand;
     public LineRenderer? line;
 
+    /// <summary>Where the line starts: the launch area (scene data).</summary>
+    public Vector3 LineStart = new(0, -3.2f, 0);
+
     protected override void Start()
     {
         if (line == null) return;
@@ -19,7 +22,7 @@ public sealed class DemoScript : Behaviour
     protected override void Update()
     {
         if (line == null || hand == null) return;
-        line.SetPosition(0, new Vector3(0, -3.2f, 0));
+        line.SetPosition(0, LineStart);
         line.SetPosition(1, hand.Transform.Position);
     }
 }

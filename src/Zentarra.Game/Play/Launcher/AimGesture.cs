@@ -3,7 +3,10 @@ namespace Zentarra.Game.Play.Launcher;
 /// <summary>Where a scripted aim puts the pointer: a point at an angle (counter-clockwise from +x) and distance from the launch point.</summary>
 public static class AimGesture
 {
+    /// <summary>In the level's field; in a smaller one (the challenge), as far on the screen.</summary>
     public const float DefaultDistance = 4f;
+
+    public static float DefaultDistanceHere => FieldGeometry.Active.Of(DefaultDistance);
 
     /// <summary>Frames the pointer is held between going down and going up.</summary>
     public const int HeldFrames = 3;

@@ -23,6 +23,10 @@ public sealed class BallSpawner : Behaviour
     public const float SpeedUpDelaySeconds = 4.6f;
     public const float SpeedUpScale = 1.6f;
 
+    /// <summary>Length of the preview's bounce in the level's field; a smaller field draws it as long on the screen.</summary>
+    public const float BouncePreviewLength = 2f;
+    private float bouncePreview = BouncePreviewLength;
+
 
     public static BallSpawner? Instance { get => RunSession.Current.BallSpawnerInstance; set => RunSession.Current.BallSpawnerInstance = value; }
     public static int BallCount { get => RunSession.Current.BallSpawnerBallCount; set => RunSession.Current.BallSpawnerBallCount = value; }
@@ -67,6 +71,7 @@ public sealed class BallSpawner : Behaviour
         SetSprite(BallSprite, sprite);
         if (GameModes.Level.IsActive && movesTxt != null) movesTxt.Text = BrickSpawner.moves.ToString();
         resetAnimator = Reset?.GetComponent<Animator>();
+        bouncePreview = FieldGeometry.Active.Of(BouncePreviewLength);
     }
 
     private static void SetSprite(GameObject? go, string sprite)
@@ -143,7 +148,7 @@ public sealed class BallSpawner : Behaviour
     {
         var end = AimEnd;
         DottedLines.Draw(Position2, end);
-        if (bounce != Vector2.Zero) DottedLines.Draw(end, end + 2 * Vector2.Normalize(bounce));
+        if (bounce != Vector2.Zero) DottedLines.Draw(end, end + bouncePreview * Vector2.Normalize(bounce));
     }
 
     // ---- Release, every frame ---------------------------------------------------------------

@@ -8,6 +8,12 @@ public sealed class SafeArea : Behaviour
     private Vector2 minAnchor;
     private Vector2 maxAnchor;
 
+    /// <summary>
+    /// The height of an interface fitted to the safe area, in canvas units: for a builder that lays
+    /// out before the scene's behaviours wake (the reference height on a screen without a notch).
+    /// </summary>
+    public static float CanvasHeight => Canvas.ReferenceHeight * Screen.SafeArea.Height / Screen.Height;
+
     public Vector2 MinAnchor => minAnchor;
     public Vector2 MaxAnchor => maxAnchor;
 

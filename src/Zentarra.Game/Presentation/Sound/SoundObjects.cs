@@ -15,23 +15,8 @@ public static class SoundObjects
     /// <summary>Makes the sound manager and the music object unless live ones exist.</summary>
     public static void Ensure()
     {
-        var made = false;
-        if (SoundManager.Live == null) { CreateSoundManager(); made = true; }
-        if (GameObject.FindWithTag(AudioManager.MusicTag) == null) { CreateMusic(); made = true; }
-        if (made) ReleaseSynthesisScratch();
-    }
-
-    private static bool scratchReleased;
-
-    /// <summary>
-    /// Synthesising the clips leaves tens of megabytes of large working buffers behind; they are
-    /// returned once, at start-up, rather than left to sit under the window's own memory.
-    /// </summary>
-    private static void ReleaseSynthesisScratch()
-    {
-        if (scratchReleased) return;
-        scratchReleased = true;
-        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (SoundManager.Live == null) CreateSoundManager();
+        if (GameObject.FindWithTag(AudioManager.MusicTag) == null) CreateMusic();
     }
 
     public static SoundManager CreateSoundManager()

@@ -6,9 +6,10 @@ using Zentarra.Platform.Audio.Synthesis;
 namespace Zentarra.Game.Presentation.Sounds;
 
 /// <summary>
-/// Every sound of the game, synthesised here rather than loaded from files. Each clip is built the
-/// first time it is asked for and then kept for the rest of the process; the same name always gives
-/// the same samples.
+/// Every sound of the game, synthesised here rather than loaded from files. Each name gives one clip
+/// for the rest of the process, whose samples are synthesised the first time they are read (a run
+/// without audio output, such as a headless solve, never synthesises the music); the same name always
+/// gives the same samples.
 /// </summary>
 public static class GameSoundBank
 {
@@ -37,30 +38,33 @@ public static class GameSoundBank
         [SoundNames.WheelTick] = InterfaceSounds.WheelTick,
     };
 
-    private static readonly ConcurrentDictionary<string, Lazy<AudioClip>> Cache = new();
+    private static readonly ConcurrentDictionary<string, AudioClip> Clips = new();
 
     /// <summary>Every clip name, effects first, then music, then the clip holder's clips, then the screens' own.</summary>
     public static IReadOnlyList<string> Names => SoundNames.All;
 
     public static bool Contains(string name) => Recipes.ContainsKey(name);
 
-    /// <summary>The clip of that name, built on first use.</summary>
+    /// <summary>The clip of that name; its samples are synthesised when first read.</summary>
     /// <exception cref="KeyNotFoundException">No clip has that name.</exception>
     public static AudioClip Get(string name)
     {
         if (!Recipes.TryGetValue(name, out var recipe))
             throw new KeyNotFoundException($"No sound named '{name}'.");
-        return Cache.GetOrAdd(name, _ => new Lazy<AudioClip>(recipe)).Value;
+        return Clips.GetOrAdd(name, n => new AudioClip(n, SampleRate, () => recipe().Pcm));
     }
 
     /// <summary>
-    /// Starts building every clip on a worker thread, so that a run can open its window meanwhile;
-    /// a clip asked for before the worker reaches it is built by the asker (or waited for, when the
+    /// Starts synthesising every clip on a worker thread, so that a run can open its window meanwhile;
+    /// a clip read before the worker reaches it is synthesised by the reader (or waited for, when the
     /// worker has it in hand), so nothing is built twice and nothing waits for more than it needs.
+    /// Synthesis leaves tens of megabytes of large working buffers behind: the worker returns them
+    /// when it is done, rather than leave them resident under the window's own memory.
     /// </summary>
     public static Task BuildInBackground() => Task.Run(() =>
     {
-        foreach (var name in Names) Get(name);
+        foreach (var name in Names) _ = Get(name).Pcm;
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     });
 
     /// <summary>Writes every clip as NAME.wav into the directory, creating it if needed; returns the files written.</summary>

@@ -18,7 +18,7 @@ internal static class SoundRecipe
         Mixer.RemoveDc(buffer);
         Mixer.FadeEdges(buffer, 0.001, 0.008);
         Mixer.NormalisePeak(buffer, peak);
-        return buffer.TakeClip(name);
+        return buffer.ToClip(name);
     }
 
     /// <summary>
@@ -29,6 +29,6 @@ internal static class SoundRecipe
     {
         Mixer.RemoveDc(buffer);
         Mixer.NormalisePeak(buffer, peak);
-        return buffer.TakeClip(name);
+        return buffer.ToClip(name);
     }
 }

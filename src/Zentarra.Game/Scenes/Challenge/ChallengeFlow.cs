@@ -1,3 +1,4 @@
+using Zentarra.Game.Play;
 using Zentarra.Game.Play.Challenge;
 using Zentarra.Game.Play.Flow;
 using Zentarra.Game.Play.Score;
@@ -28,8 +29,8 @@ internal static class ChallengeFlow
         pauseLabel.Text = PauseTitle;
         ChallengeHud.Build(score, openPause);
         var endScreen = ChallengeEndScreen.Build(controller, score);
-        BottomZones.Build(endScreen);
-        TutorialPanels.Build(controller);
+        BottomZones.Build(FieldGeometry.Challenge, endScreen);
+        TutorialPanels.Build(controller, FieldGeometry.Challenge);
         return controller;
     }
 }

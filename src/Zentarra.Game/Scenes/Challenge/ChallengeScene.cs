@@ -1,3 +1,4 @@
+using Zentarra.Game.Play;
 using Zentarra.Game.Scenes.Dialogs;
 using Zentarra.Game.Scenes.Play;
 using Zentarra.Game.Scenes.Templates;
@@ -5,8 +6,8 @@ using Zentarra.Game.Scenes.Templates;
 namespace Zentarra.Game.Scenes.Challenge;
 
 /// <summary>
-/// The challenge (build index 4): the level's field, launcher and power-up bar around a board of
-/// generated rows, one more every turn, until a brick reaches the bottom.
+/// The challenge (build index 4): the level's field, launcher and power-up bar, at the challenge's
+/// scale, around a board of generated rows, one more every turn, until a brick reaches the bottom.
 /// </summary>
 public static class ChallengeScene
 {
@@ -16,17 +17,18 @@ public static class ChallengeScene
     {
         Physics2D.IgnoreLayerCollision(PlayLayers.Balls, PlayLayers.Balls);
 
-        var camera = PlayCamera.Build();
-        var bottomWall = PlayField.Build();
+        var field = FieldGeometry.Challenge;
+        var camera = PlayCamera.Build(field);
+        var bottomWall = PlayField.Build(field);
         var board = PlayBoard.BuildContainer();
         ChallengeBoard.BuildContainers();
         var canvas = UiBuild.Canvas("Canvas", sortingOrder: 10);
         var turn = TurnControls.Build(canvas);
         var ball = Objects.LoadTemplate(BallTemplate.Path) ?? throw new InvalidOperationException("The ball template is not registered.");
-        PlayLauncher.Build(ball, board, bottomWall, turn, movesTxt: null);
+        PlayLauncher.Build(field, ball, board, bottomWall, turn, movesTxt: null);
 
         ChallengeFlow.Build(camera, board);
-        PowerBarBuilder.Build();
+        PowerBarBuilder.Build(field);
         ChallengeBoard.BuildSpawner();
         ExitDiolog1Builder.Build();
     }

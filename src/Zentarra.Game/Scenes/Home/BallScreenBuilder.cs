@@ -1,5 +1,6 @@
 using Zentarra.Game.Presentation.Animations;
 using Zentarra.Game.Meta.Shop;
+using Zentarra.Game.Presentation.Fitting;
 
 namespace Zentarra.Game.Scenes.Home;
 
@@ -15,6 +16,8 @@ public static class BallScreenBuilder
     private const int Columns = 3;
     private const float CardWidth = 204, CardHeight = 210, Gap = 16;
     private const float GridTop = -200;
+    /// <summary>What the grid leaves free at the bottom of the panel: the tab bar and a margin.</summary>
+    private const float GridBottomClearance = 190;
 
     public static void Build(GameObject panel)
     {
@@ -27,7 +30,11 @@ public static class BallScreenBuilder
         var rows = (BallSkins.All.Count + Columns - 1) / Columns;
         var width = Columns * CardWidth + (Columns - 1) * Gap;
         var height = rows * CardHeight + (rows - 1) * Gap;
-        var grid = UiBuild.Box(nameof(ShopManager), t, 0.5f, 1, 0, GridTop - height / 2, width, height);
+        // On a screen shorter than the reference (a notch takes its top), the grid shrinks to stay clear of the tab bar.
+        var room = SafeArea.CanvasHeight + GridTop - GridBottomClearance;
+        var scale = Math.Min(1f, room / height);
+        var grid = UiBuild.Box(nameof(ShopManager), t, 0.5f, 1, 0, GridTop - height * scale / 2, width, height);
+        grid.Transform.LocalScale = new Vector3(scale, scale, 1);
         var shop = grid.AddComponent(new ShopManager { total_coin_text = coins, total_star_text = stars });
         for (var i = 0; i < BallSkins.All.Count; i++)
         {

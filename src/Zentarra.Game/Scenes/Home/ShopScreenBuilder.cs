@@ -8,7 +8,7 @@ namespace Zentarra.Game.Scenes.Home;
 /// </summary>
 public static class ShopScreenBuilder
 {
-    private const float OfferWidth = 620;
+    private const float OfferWidth = 620, CardHeight = 290;
 
     public static void Build(GameObject panel)
     {
@@ -21,9 +21,9 @@ public static class ShopScreenBuilder
 
         var offers = UiBuild.Box(nameof(Star_To_Coin_Script), t, 0.5f, 1, 0, -640, OfferWidth, 640);
         var exchange = offers.AddComponent<Star_To_Coin_Script>();
-        var (coin1, star1) = Offer(offers.Transform, "Offer_01", 150, Star_To_Coin_Script.First, bestValue: false,
+        var (coin1, star1) = Offer(offers.Transform, "Offer_01", 175, Star_To_Coin_Script.First, bestValue: false,
             nameof(Star_To_Coin_Script.Start_Convert_Button_01), exchange.Start_Convert_Button_01);
-        var (coin2, star2) = Offer(offers.Transform, "Offer_02", -170, Star_To_Coin_Script.Second, bestValue: true,
+        var (coin2, star2) = Offer(offers.Transform, "Offer_02", -180, Star_To_Coin_Script.Second, bestValue: true,
             nameof(Star_To_Coin_Script.Start_Convert_Button_02), exchange.Start_Convert_Button_02);
         exchange.coin_ps_1 = coin1;
         exchange.star_ps_1 = star1;
@@ -36,7 +36,7 @@ public static class ShopScreenBuilder
     private static (ParticleEffect Coins, ParticleEffect Stars) Offer(Transform parent, string name, float y,
         (int Stars, int Coins) rate, bool bestValue, string buttonName, Action exchange)
     {
-        var card = UiBuild.Picture(name, parent, "Shop/Card", 0, y, OfferWidth, 290).Transform;
+        var card = UiBuild.Picture(name, parent, "Shop/Card", 0, y, OfferWidth, CardHeight).Transform;
         UiBuild.Picture("StarsIcon", card, "Shop/Stars", -190, 44, 130, 130);
         UiBuild.Text("StarsPrice", card, Number(rate.Stars), -190, -36, 200, 50, 40, UiTheme.Gold);
         UiBuild.Picture("Arrow", card, "UI/Exchange", 0, 44, 80, 80, UiTheme.Muted);
@@ -45,7 +45,8 @@ public static class ShopScreenBuilder
         UiBuild.PillButton(buttonName, card, 0, -100, 320, 80, UiTheme.Green, "EXCHANGE", exchange);
         if (bestValue)
         {
-            var ribbon = UiBuild.Picture("BestValue", card, "Shop/Ribbon", 0, 146, 300, 60);
+            // Across the card's top edge, in the gap the cards leave between them for it.
+            var ribbon = UiBuild.Picture("BestValue", card, "Shop/Ribbon", 0, CardHeight / 2, 300, 60);
             UiBuild.Text("Caption", ribbon.Transform, "BEST VALUE", 0, 5, 240, 44, 28);
         }
         return (Burst(card, "CoinBurst", 190, 44, "UI/Coin"), Burst(card, "StarBurst", -190, 44, "s1"));

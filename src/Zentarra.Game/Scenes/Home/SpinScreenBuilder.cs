@@ -63,7 +63,9 @@ internal static class SpinScreenBuilder
 
         var spinButton = UiBuild.PillButton("SpinStart", t, 0, -300, 420, 130, UiTheme.Green, "SPIN", panel.SpinStart);
         var badge = UiBuild.Picture("Count", spinButton.Transform, "UI/Badge", 175, 45, 84, 84, UiTheme.Pink);
-        spinScreen.spin_count_text_2 = UiBuild.Text("Text", badge.Transform, "00", 0, 2, 80, 60, 34);
+        var count = UiBuild.Text("Text", badge.Transform, "00", 0, 2, 64, 60, 34);
+        count.ShrinkToFit = true;   // inside the disc, however many spins are stored
+        spinScreen.spin_count_text_2 = count;
 
         var buy = UiBuild.PillButton("Buy_Spin_Button", t, -170, -450, 310, 104, UiTheme.Blue, "UI/StarIcon", "5 FOR 50", spinScreen.Buy_Spin_Button);
         spinScreen.star_reduse_ps = HomeEffects.Burst("StarBurst", buy.Transform, UiTheme.Gold, "UI/StarIcon", 30);

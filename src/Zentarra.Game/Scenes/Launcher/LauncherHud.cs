@@ -12,7 +12,11 @@ namespace Zentarra.Game.Scenes.Launcher;
 /// </summary>
 public static class LauncherHud
 {
-    public const float ReturnInX = -70f;
+    /// <summary>
+    /// In, the button stands inside the field, clear of the right wall: the wall's inner face is at
+    /// canvas x 671 (world 2.43 at the board's 0.365625 scale), the button's right edge at 657.
+    /// </summary>
+    public const float ReturnInX = -105f;
     public const float ReturnOutX = 90f;
     private const float ReturnRowY = 110f;
     private const float ReturnSize = 84f;
@@ -47,7 +51,9 @@ public static class LauncherHud
         UiBuild.Image(badge, "UI/Round", UiTheme.Panel);
         var top = UiBuild.Element("Caption", badge, 0.5f, 1, 0, -30, 110, 30);
         UiBuild.Text(top, caption, 20, UiTheme.Caption);
-        var label = UiBuild.Element(labelName, badge, 0.5f, 0.5f, 0, -10, 110, 56);
-        return UiBuild.Text(label, value, 42, UiTheme.Text);
+        var label = UiBuild.Element(labelName, badge, 0.5f, 0.5f, 0, -10, 96, 56);
+        var text = UiBuild.Text(label, value, 42, UiTheme.Text);
+        text.ShrinkToFit = true;
+        return text;
     }
 }

@@ -1,5 +1,6 @@
 using Zentarra.Game.Play.BallReturn;
 using Zentarra.Game.Play.Board;
+using Zentarra.Game.Play.Effects;
 
 namespace Zentarra.Game.Scenes.Play;
 
@@ -10,6 +11,7 @@ public static class PlayBoard
     {
         var container = new GameObject("BrickContainer");
         container.AddComponent<GetDown>();
+        BreakBursts.Build();
         return container;
     }
 

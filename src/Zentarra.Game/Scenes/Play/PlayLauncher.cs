@@ -1,23 +1,30 @@
 using Zentarra.Game.Play.BallReturn;
 using Zentarra.Game.Play;
 using Zentarra.Game.Play.Launcher;
+using Zentarra.Game.Scenes.Templates;
 
 namespace Zentarra.Game.Scenes.Play;
 
 /// <summary>
 /// The launcher at the bottom centre, its ghost ball, and the count label with the marker ball that
-/// travel together to each next launch point.
+/// travel together to each next launch point. All of it in the sizes of its field.
 /// </summary>
 public static class PlayLauncher
 {
+    /// <summary>Where the launcher starts in the level's field.</summary>
     public static readonly Vector3 Start = new(0, PlayFieldGeometry.LaunchY, 0);
 
-    /// <summary>A push of 420 over one 1/60 s step gives a ball of mass 1 the speed 7 that brick hits restore.</summary>
+    /// <summary>
+    /// A push of 420 over one 1/60 s step gives a ball of mass 1 the speed 7 that brick hits restore,
+    /// in the level's field; a smaller field pushes less, for the same speed on the screen.
+    /// </summary>
     public const float Force = 420f;
 
     /// <summary>Aim no flatter than 10° above either side, so no volley crawls along the bottom.</summary>
     public const float AngleMin = 10f;
     public const float AngleMax = 170f;
+
+    private const float BallDiameter = 2 * BallTemplate.Radius;
 
     /// <summary>The count label and marker are drawn at twice their local size.</summary>
     private const float HolderScale = 2f;
@@ -26,20 +33,23 @@ public static class PlayLauncher
     private const float CountFontSize = 0.6f;
 
     /// <param name="movesTxt">The moves label; the challenge counts no moves and has none.</param>
-    public static BallSpawner Build(Template ball, GameObject board, GameObject bottomWall, TurnControls.Parts turn, UIText? movesTxt)
+    public static BallSpawner Build(FieldGeometry field, Template ball, GameObject board, GameObject bottomWall, TurnControls.Parts turn, UIText? movesTxt)
     {
+        var start = new Vector3(0, field.LaunchY, 0);
         var launcher = new GameObject("BallSpawner");
-        launcher.Transform.Position = Start;
+        launcher.Transform.Position = start;
+        // The volley's balls are made as its children, in the level's sizes: they take the field's.
+        launcher.Transform.LocalScale = field.TransformScale;
 
         var ghost = new GameObject("BallSprite");
-        ghost.AddComponent(new SpriteRenderer { Sprite = "Balls/Ball", Size = new Vector2(0.3f), Color = new Color(1, 1, 1, 0.55f), SortingOrder = 6 });
+        ghost.AddComponent(new SpriteRenderer { Sprite = "Balls/Ball", Size = new Vector2(field.Of(BallDiameter)), Color = new Color(1, 1, 1, 0.55f), SortingOrder = 6 });
         ghost.SetActive(false);
 
         var holder = new GameObject("BallCount");
-        holder.Transform.Position = Start;
-        holder.Transform.LocalScale = new Vector3(HolderScale, HolderScale, 1);
+        holder.Transform.Position = start;
+        holder.Transform.LocalScale = new Vector3(field.Scale * HolderScale, field.Scale * HolderScale, 1);
         var marker = new GameObject("FirstBall", holder.Transform);
-        marker.AddComponent(new SpriteRenderer { Sprite = "Balls/Ball", Size = new Vector2(0.3f / HolderScale), SortingOrder = 6 });
+        marker.AddComponent(new SpriteRenderer { Sprite = "Balls/Ball", Size = new Vector2(BallDiameter / HolderScale), SortingOrder = 6 });
         var text = new GameObject("Text", holder.Transform);
         text.Transform.LocalPosition = new Vector3(Wall.LabelOffsetLeft, 0);
         var label = text.AddComponent(new TextLabel { Text = "50x", FontSize = CountFontSize / HolderScale, Alignment = TextAlignment.Left, SortingOrder = 7 });
@@ -49,7 +59,7 @@ public static class PlayLauncher
             Ball = ball,
             tmp = label,
             SpeedUpParent = turn.SpeedUpParent,
-            Force = Force,
+            Force = field.Of(Force),
             TargetParent = board,
             BallSprite = ghost,
             FirstBall = marker,
@@ -57,7 +67,7 @@ public static class PlayLauncher
             angleMin = AngleMin,
             angleMax = AngleMax,
             movesTxt = movesTxt,
-            AimFieldTop = PlayFieldGeometry.InnerTopY,
+            AimFieldTop = field.InnerTopY,
         });
 
         launcher.AddComponent(new KeyboardAim { Spawner = spawner });

@@ -1,3 +1,4 @@
+using Zentarra.Game.Play;
 using Zentarra.Game.Scenes.Dialogs;
 using Zentarra.Game.Scenes.PlayFlow;
 using Zentarra.Game.Scenes.Templates;
@@ -13,15 +14,16 @@ public static class PlayScene
     {
         Physics2D.IgnoreLayerCollision(PlayLayers.Balls, PlayLayers.Balls);
 
-        var camera = PlayCamera.Build();
-        var bottomWall = PlayField.Build();
+        var field = FieldGeometry.Level;
+        var camera = PlayCamera.Build(field);
+        var bottomWall = PlayField.Build(field);
         var board = PlayBoard.BuildContainer();
         var hud = PlayHud.Build();
         var ball = Objects.LoadTemplate(BallTemplate.Path) ?? throw new InvalidOperationException("The ball template is not registered.");
-        PlayLauncher.Build(ball, board, bottomWall, hud.Turn, hud.movesTxt);
+        PlayLauncher.Build(field, ball, board, bottomWall, hud.Turn, hud.movesTxt);
 
         PlayFlowScreens.Build(camera, board, hud);
-        PowerBarBuilder.Build();
+        PowerBarBuilder.Build(field);
         PlayBoard.BuildSpawner(hud);
         ExitDiolog1Builder.Build();
     }

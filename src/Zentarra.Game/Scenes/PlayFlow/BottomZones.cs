@@ -1,5 +1,6 @@
 using Zentarra.Game.Play;
 using Zentarra.Game.Play.Flow;
+using Zentarra.Game.Scenes.Templates;
 
 namespace Zentarra.Game.Scenes.PlayFlow;
 
@@ -9,34 +10,31 @@ namespace Zentarra.Game.Scenes.PlayFlow;
 /// </summary>
 internal static class BottomZones
 {
-    private const float LoseLine = PlayFieldGeometry.LosingLineY;
-    private const float WarningLine = PlayFieldGeometry.WarningLineY;
-    private const float Width = PlayFieldGeometry.InnerWidth;
-    private const float Floor = PlayFieldGeometry.FloorY;
-
-    public static void Build(GameObject failScreen)
+    public static void Build(FieldGeometry field, GameObject failScreen)
     {
+        var (loseLine, warningLine) = (field.LosingLineY, field.WarningLineY);
         var band = new GameObject("WarningBg");
-        band.Transform.Position = new Vector3(0, (LoseLine + WarningLine) / 2, 0);
+        band.Transform.Position = new Vector3(0, (loseLine + warningLine) / 2, 0);
         var sprite = band.AddComponent<SpriteRenderer>();
         sprite.Sprite = "Board/Warning";
-        sprite.Size = new Vector2(Width, WarningLine - LoseLine + 0.4f);
+        sprite.Size = new Vector2(field.InnerWidth, warningLine - loseLine + field.Of(0.4f));
         sprite.SortingOrder = -5;
         band.SetActive(false);
 
-        var warning = Zone("WarningTrigger", WarningLine, LoseLine);
+        var warning = Zone("WarningTrigger", field.InnerWidth, warningLine, loseLine);
         warning.AddComponent<WarningTrigger>().WarningBg = band;
 
-        var gameOver = Zone("GameOverTrigger", LoseLine, Floor);
+        var gameOver = Zone("GameOverTrigger", field.InnerWidth, loseLine, field.FloorY);
         gameOver.AddComponent<GameOverTrigger>().FailScreen = failScreen;
     }
 
-    private static GameObject Zone(string name, float top, float bottom)
+    private static GameObject Zone(string name, float width, float top, float bottom)
     {
-        var zone = new GameObject(name);
+        // Only bricks matter to these zones (see PlayField.Build, which keeps balls off their layer).
+        var zone = new GameObject(name) { Layer = PlayLayers.BrickZones };
         zone.Transform.Position = new Vector3(0, (top + bottom) / 2, 0);
         var box = zone.AddComponent<BoxCollider2D>();
-        box.Size = new Vector2(Width, top - bottom);
+        box.Size = new Vector2(width, top - bottom);
         box.IsTrigger = true;
         box.DetectStaticOverlaps = true;
         return zone;

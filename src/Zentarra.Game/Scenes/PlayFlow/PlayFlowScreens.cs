@@ -1,3 +1,4 @@
+using Zentarra.Game.Play;
 using Zentarra.Game.Play.Flow;
 using Zentarra.Game.Play.Score;
 using Zentarra.Game.Scenes.Play;
@@ -30,8 +31,8 @@ public static class PlayFlowScreens
         ScoreBar.Build(ui, levelManager, openPause);
         WinScreen.Build(controller, levelManager);
         var (failScreen, failLevelLabel) = FailScreen.Build(controller);
-        BottomZones.Build(failScreen);
-        TutorialPanels.Build(controller);
+        BottomZones.Build(FieldGeometry.Level, failScreen);
+        TutorialPanels.Build(controller, FieldGeometry.Level);
         AllLevelsDonePanel.Build(controller);
         if (hud != null)
         {

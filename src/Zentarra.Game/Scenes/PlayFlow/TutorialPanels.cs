@@ -1,3 +1,4 @@
+using Zentarra.Game.Play;
 using Zentarra.Game.Play.Flow;
 using Zentarra.Game.Scenes.Play;
 
@@ -5,17 +6,20 @@ namespace Zentarra.Game.Scenes.PlayFlow;
 
 /// <summary>
 /// The first-run tutorial: a welcome panel ("DemoScreen"), then the aiming lesson ("Demo"), in
-/// which a hand sweeps across the field with an aiming line drawn to it.
+/// which a hand sweeps across the field with an aiming line drawn to it, in the sizes of the field.
 /// </summary>
 internal static class TutorialPanels
 {
     /// <summary>The hand sweeps on an arc about the line's start, between these angles in degrees.</summary>
     private const float SweepFrom = 35f, SweepTo = 145f, SweepRadius = 6f, SweepSeconds = 2.4f;
 
-    public static void Build(GameController controller)
+    /// <summary>Where the aiming line starts and the sweep's centre is, in the level's field.</summary>
+    private const float LineStartY = -3.2f;
+
+    public static void Build(GameController controller, FieldGeometry field)
     {
         controller.DemoScreen = BuildWelcome();
-        controller.Demo = BuildAimingLesson();
+        controller.Demo = BuildAimingLesson(field);
     }
 
     private static GameObject BuildWelcome()
@@ -33,7 +37,7 @@ internal static class TutorialPanels
         return screen;
     }
 
-    private static GameObject BuildAimingLesson()
+    private static GameObject BuildAimingLesson(FieldGeometry field)
     {
         var demo = new GameObject("Demo");
         var banner = UiBuild.Screen("DemoBanner", 40, shown: true, parent: demo.Transform);
@@ -49,19 +53,19 @@ internal static class TutorialPanels
         var hand = new GameObject("hand", demo.Transform);
         var sprite = hand.AddComponent<SpriteRenderer>();
         sprite.Sprite = "UI/Hand";
-        sprite.Size = new Vector2(1.5f, 1.5f);
+        sprite.Size = new Vector2(field.Of(1.5f));
         sprite.SortingOrder = 60;
         hand.AddComponent<Animator>()
-            .AddState("Sweep", new AnimationClip(SweepSeconds, loop: true, SweepHand))
+            .AddState("Sweep", new AnimationClip(SweepSeconds, loop: true, (animator, t) => SweepHand(animator, t, field)))
             .Play("Sweep");
 
         var line = new GameObject("line", demo.Transform);
         var renderer = line.AddComponent<LineRenderer>();
         renderer.Dotted = true;
-        renderer.Width = 0.12f;
+        renderer.Width = field.Of(0.12f);
         renderer.SortingOrder = 55;
 
-        var script = demo.AddComponent<DemoScript>();
+        var script = demo.AddComponent(new DemoScript { LineStart = new Vector3(0, field.Of(LineStartY), 0) });
         script.hand = hand;
         script.line = renderer;
         demo.SetActive(false);
@@ -69,11 +73,12 @@ internal static class TutorialPanels
     }
 
     /// <summary>Back and forth along the arc, easing at both ends.</summary>
-    private static void SweepHand(Animator animator, float t)
+    private static void SweepHand(Animator animator, float t, FieldGeometry field)
     {
         var phase = (1 - MathF.Cos(t / SweepSeconds * MathF.Tau)) / 2;
         var angle = (SweepFrom + (SweepTo - SweepFrom) * phase) * MathF.PI / 180;
         // The hand's fingertip is at the top of its picture, so the picture sits a little below the arc.
-        animator.Transform.Position = new Vector3(MathF.Cos(angle) * SweepRadius, -3.2f + MathF.Sin(angle) * SweepRadius - 0.6f, 0);
+        var at = new Vector3(MathF.Cos(angle) * SweepRadius, LineStartY + MathF.Sin(angle) * SweepRadius - 0.6f, 0);
+        animator.Transform.Position = at * field.Scale;
     }
 }

@@ -39,9 +39,6 @@ public sealed class SoundBuffer
         return this;
     }
 
-    /// <summary>
-    /// A clip that takes over the samples without copying them (a finished sound of several
-    /// megabytes need not exist twice); the buffer must not be written after this.
-    /// </summary>
-    public AudioClip TakeClip(string name) => new(name, Samples, SampleRate);
+    /// <summary>The finished sound as a 16-bit clip; the float samples are left to the buffer.</summary>
+    public AudioClip ToClip(string name) => AudioClip.FromSamples(name, Samples, SampleRate);
 }

@@ -11,7 +11,7 @@ public static class WavEncoder
 
     public static byte[] Encode(AudioClip clip)
     {
-        float[] samples = clip.Samples;
+        short[] samples = clip.Pcm;
         int dataSize = samples.Length * sizeof(short);
         var bytes = new byte[HeaderSize + dataSize];
         Span<byte> span = bytes;
@@ -32,11 +32,7 @@ public static class WavEncoder
         BinaryPrimitives.WriteInt32LittleEndian(span[40..], dataSize);
 
         for (int i = 0; i < samples.Length; i++)
-        {
-            float s = float.IsNaN(samples[i]) ? 0f : Math.Clamp(samples[i], -1f, 1f);
-            short value = (short)Math.Round(s * short.MaxValue);
-            BinaryPrimitives.WriteInt16LittleEndian(span[(HeaderSize + i * 2)..], value);
-        }
+            BinaryPrimitives.WriteInt16LittleEndian(span[(HeaderSize + i * 2)..], samples[i]);
         return bytes;
     }
 

@@ -1,3 +1,4 @@
+using Zentarra.Game.Play;
 using Zentarra.Game.PlayerData;
 using Zentarra.Game.Play.Bricks;
 using Zentarra.Game.Play.Challenge;
@@ -27,7 +28,7 @@ public class ChallengeRowTests
         Assert.Single(items);
         Assert.Equal("AddBall", items[0].Tag);
         Assert.All(bricks, b => Assert.Equal(1, b.GetComponent<Brick>()!.m_Health));
-        Assert.All(bricks.Concat(items), o => Assert.Equal(ChallengeBoard.SpawnY - 0.5f, o.Transform.Position.Y, 3));
+        Assert.All(bricks.Concat(items), o => Assert.Equal(ChallengeFieldGeometry.SpawnY - 0.5f, o.Transform.Position.Y, 3));
         Assert.Equal(bricks.Count + 1, bricks.Concat(items).Select(o => MathF.Round(o.Transform.Position.X, 2)).Distinct().Count());
         Assert.Equal(2, game.Store.GetInt(PlayerKeys.level_of_final_challange_brick.Key, 0));
         Assert.All(bricks, b => Assert.Equal(Spawner.brick_colors[b.GetComponent<Brick>()!.color_value_challange], b.GetComponent<SpriteRenderer>()!.Color));

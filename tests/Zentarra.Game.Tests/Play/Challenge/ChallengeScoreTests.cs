@@ -1,3 +1,4 @@
+using Zentarra.Game.Play;
 using Zentarra.Game.PlayerData;
 using Zentarra.Game.Play.Challenge;
 using Zentarra.Game.Play.Flow;
@@ -47,7 +48,9 @@ public class ChallengeScoreTests
     {
         using var game = Start();
         Challange_Score_Script.instance!.currunt_score_value = 30;
-        game.Board.Transform.Position = new Vector3(0, -15.4f, 0);
+        // The first row's centre brought down onto the losing line.
+        var rowY = Children(game.Board.Transform)[0].Transform.Position.Y;
+        game.Board.Transform.Position = new Vector3(0, FieldGeometry.Challenge.LosingLineY - rowY, 0);
         game.Run(3);
 
         var end = GameController.Instance!.failScreen!;

@@ -1,3 +1,4 @@
+using Zentarra.Game.Play;
 using Zentarra.Game.Play.Flow;
 using Zentarra.Game.Play.Board;
 using Zentarra.Game.Play.Launcher;
@@ -28,7 +29,7 @@ public class ChallengeTurnTests
         var items = Children(Items);
         Assert.Equal(2, items.Count);
         var newItem = items.Single(i => i != firstItem);
-        Assert.Equal(ChallengeBoard.RowPitch, newItem.Transform.Position.Y - firstItem.Transform.Position.Y, 3);
+        Assert.Equal(ChallengeFieldGeometry.RowPitch, newItem.Transform.Position.Y - firstItem.Transform.Position.Y, 3);
         Assert.Equal(3, game.Store.GetInt("level_of_final_challange_brick", 0));
     }
 
@@ -53,20 +54,22 @@ public class ChallengeTurnTests
         using var game = Start();
         var bricks = Children(game.Board.Transform);
         foreach (var other in bricks.Skip(1)) Objects.DestroyImmediate(other);
+        // In the far corner, so the ball called back from it is still on its way when the refill comes.
         var last = bricks[0];
+        last.Transform.Position = ChallengeFieldGeometry.SlotPosition(ChallengeFieldGeometry.Slots - 1) - new Vector3(0, 0.5f, 0);
 
         game.AimAt(last.Transform.Position);
         Assert.True(game.RunUntil(() => !last.IsAlive, 10));
         Click("Canvas/Reset");
         game.Run(55);
         Assert.Empty(Children(game.Board.Transform));
-        game.Run(10);
+        Assert.True(game.RunUntil(() => Children(game.Board.Transform).Count > 0, 1));
 
-        // While the balls still glide home, the refill row sits 0.5 below the slots.
+        // Made 1 s after the return, while the ball still glides home, the refill row sits 0.5 below the slots.
         Assert.Equal(0f, game.Board.Transform.Position.Y, 3);
         var refill = Children(game.Board.Transform);
         Assert.NotEmpty(refill);
-        Assert.All(refill, b => Assert.Equal(ChallengeBoard.SpawnY - 0.5f, b.Transform.Position.Y, 3));
+        Assert.All(refill, b => Assert.Equal(ChallengeFieldGeometry.SpawnY - 0.5f, b.Transform.Position.Y, 3));
         game.FinishTurn();
 
         // The next turns bring one row each, at the top, never a second refill or a row on another.
@@ -77,7 +80,7 @@ public class ChallengeTurnTests
             game.FinishTurn();
             Assert.Equal(rowsBefore + 1, game.Store.GetInt("level_of_final_challange_brick", 0));
             var heights = Children(game.Board.Transform).Concat(Children(Items)).Select(o => o.Transform.Position.Y).ToList();
-            Assert.Equal(ChallengeBoard.SpawnY - ChallengeBoard.RowPitch, heights.Max(), 0.06f);
+            Assert.Equal(ChallengeFieldGeometry.SpawnY - ChallengeFieldGeometry.RowPitch, heights.Max(), 0.06f);
         }
     }
 
@@ -95,6 +98,18 @@ public class ChallengeTurnTests
         game.Run(15);
         Assert.False(bar.block.ActiveSelf);
         Assert.True(bar.block_Btn.Interactable);
+
+        // Raised the moment a turn is over, while the row just made still counts its 0.2 s, the
+        // barrier stays up until the next row.
+        game.Aim(100);
+        game.FinishTurn();
+        Click("PowerCanvas/PowerBar/block_Btn");
+        game.Run(30);
+        Assert.True(bar.block.ActiveSelf);
+        game.Aim(100);
+        game.FinishTurn();
+        game.Run(15);
+        Assert.False(bar.block.ActiveSelf);
     }
 }
 
@@ -141,7 +156,7 @@ public class ChallengeRowSpacingTests
             for (var j = i + 1; j < objects.Count; j++)
             {
                 var (a, b) = (objects[i], objects[j]);
-                var clash = MathF.Abs(a.X - b.X) < 0.1f && MathF.Abs(a.Y - b.Y) < ChallengeBoard.RowPitch - 0.02f;
+                var clash = MathF.Abs(a.X - b.X) < 0.1f && MathF.Abs(a.Y - b.Y) < ChallengeFieldGeometry.RowPitch - 0.02f;
                 Assert.False(clash, $"after turn {turn + 1}: objects at {a} and {b} overlap");
             }
     }

@@ -1,3 +1,4 @@
+using Zentarra.Game.Play;
 using Zentarra.Game.Play.Flow;
 using Zentarra.Game.Scenes;
 using Zentarra.Game.Scenes.Home;
@@ -43,7 +44,7 @@ internal sealed class FlowFixture : IDisposable
 
     private void BuildPlayScene()
     {
-        var camera = PlayCamera.Build();
+        var camera = PlayCamera.Build(FieldGeometry.Level);
         var board = new GameObject("BrickContainer");
         for (var i = 0; i < BoardObjects; i++) new GameObject("Brick" + i, board.Transform).Tag = "Brick";
         GameController.GameStarted = true;

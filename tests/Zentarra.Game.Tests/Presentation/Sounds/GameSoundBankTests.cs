@@ -9,6 +9,9 @@ public class GameSoundBankTests
 {
     public static TheoryData<string> AllNames => new(SoundNames.All);
 
+    // Clips hold 16-bit samples: a level set to a float lands within one step of it.
+    private const float Step = 1 / Pcm16.FullScale;
+
     [Fact]
     public void Holds_the_fourteen_effects_two_loops_two_holder_clips_and_the_wheel_tick()
     {
@@ -23,7 +26,7 @@ public class GameSoundBankTests
     public void Every_clip_is_clean_and_at_its_level(string name)
     {
         AudioClip clip = GameSoundBank.Get(name);
-        float[] s = clip.Samples;
+        float[] s = Pcm16.ToFloats(clip.Pcm);
         bool isMusic = SoundNames.Music.Contains(name);
 
         Assert.Equal(name, clip.Name);
@@ -33,12 +36,12 @@ public class GameSoundBankTests
         Assert.InRange(SignalLevels.Mean(s), -0.002, 0.002);
         if (isMusic)
         {
-            Assert.InRange(SignalLevels.Peak(s), 0.3f, 0.4f);
+            Assert.InRange(SignalLevels.Peak(s), 0.3f - Step, 0.4f + Step);
             Assert.InRange(clip.Length, 40f, 60f);
         }
         else
         {
-            Assert.InRange(SignalLevels.Peak(s), 0.5f, 0.8f);
+            Assert.InRange(SignalLevels.Peak(s), 0.5f - Step, 0.8f + Step);
             Assert.InRange(clip.Length, 0.03f, 2.5f);
             // One-shots start and stop at silence so they never click.
             Assert.Equal(0f, s[0]);
@@ -59,7 +62,7 @@ public class GameSoundBankTests
     [InlineData(SoundNames.PlayMusic)]
     public void Music_loops_join_end_to_start_without_a_jump(string name)
     {
-        float[] s = GameSoundBank.Get(name).Samples;
+        float[] s = Pcm16.ToFloats(GameSoundBank.Get(name).Pcm);
         // How sharply the wave bends at each sample. Music is smooth at this scale, so a jump at the
         // seam bends it far more than anything inside the loop does.
         static float Bend(float before, float at, float after) => Math.Abs(before - 2 * at + after);
@@ -86,9 +89,9 @@ public class GameSoundBankTests
     public void Generation_is_deterministic()
     {
         Assert.Same(GameSoundBank.Get(SoundNames.Explosion), GameSoundBank.Get(SoundNames.Explosion));
-        Assert.Equal(PlaySounds.BrickBreak().Samples, PlaySounds.BrickBreak().Samples);
-        Assert.Equal(PowerUpSounds.Explosion().Samples, PowerUpSounds.Explosion().Samples);
-        Assert.Equal(MusicLoops.Menu().Samples, GameSoundBank.Get(SoundNames.MenuMusic).Samples);
+        Assert.Equal(PlaySounds.BrickBreak().Pcm, PlaySounds.BrickBreak().Pcm);
+        Assert.Equal(PowerUpSounds.Explosion().Pcm, PowerUpSounds.Explosion().Pcm);
+        Assert.Equal(MusicLoops.Menu().Pcm, GameSoundBank.Get(SoundNames.MenuMusic).Pcm);
     }
 
     [Fact]
@@ -103,7 +106,7 @@ public class GameSoundBankTests
             foreach (string name in SoundNames.All)
             {
                 byte[] bytes = File.ReadAllBytes(Path.Combine(directory, name + ".wav"));
-                Assert.Equal(WavEncoder.HeaderSize + 2 * GameSoundBank.Get(name).Samples.Length, bytes.Length);
+                Assert.Equal(WavEncoder.HeaderSize + 2 * GameSoundBank.Get(name).Pcm.Length, bytes.Length);
                 Assert.Equal("RIFF", System.Text.Encoding.ASCII.GetString(bytes, 0, 4));
             }
         }

@@ -11,7 +11,7 @@ public class WavEncoderTests
     public void Writes_a_16_bit_mono_pcm_header_and_every_sample()
     {
         float[] samples = [0f, 0.5f, -0.5f, 1f, -1f, 2f, -3f, float.NaN, 0.25f];
-        byte[] wav = WavEncoder.Encode(new AudioClip("test", samples, 22050));
+        byte[] wav = WavEncoder.Encode(AudioClip.FromSamples("test", samples, 22050));
         var span = wav.AsSpan();
 
         Assert.Equal(44 + samples.Length * 2, wav.Length);
