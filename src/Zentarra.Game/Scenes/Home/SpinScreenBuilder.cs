@@ -117,7 +117,7 @@ internal static class SpinScreenBuilder
         var image = UiBuild.Picture("Piece", circle, sprite, 0, 0, WheelSize, WheelSize, colour);
         var r = WheelSize / 2;
         UiBuild.Picture("Icon", image.Transform, piece.Icon, 0, r * 0.6f, 82, 82, Color.White);
-        UiBuild.Text("Amount", image.Transform, piece.Caption, 0, r * 0.36f, 120, 44, 32);
+        UiBuild.Text("Amount", image.Transform, piece.Caption, 0, r * 0.36f, 120, 44, 32, UiTheme.CaptionOn(colour));
         return image.GameObject;
     }
 

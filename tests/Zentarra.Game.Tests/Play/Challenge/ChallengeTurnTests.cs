@@ -25,6 +25,7 @@ public class ChallengeTurnTests
 
         Assert.Equal(-0.5f, game.Board.Transform.Position.Y, 3);
         Assert.Equal(game.Board.Transform.Position, Items.Position);
+        Assert.Equal(FieldGeometry.Challenge.LaunchY, BallSpawner.Instance.Transform.Position.Y, 4);
         Assert.Equal(moves, BrickSpawner.moves);
         var items = Children(Items);
         Assert.Equal(2, items.Count);
