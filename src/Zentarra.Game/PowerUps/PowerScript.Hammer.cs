@@ -81,7 +81,7 @@ public sealed partial class PowerScript
     }
 
     /// <summary>The centre of the brick at <see cref="popPos"/>, the point the hammer was aimed at, if there is one.</summary>
-    public Vector2? HammerTarget()
+    private Vector2? HammerTarget()
     {
         var found = Physics2D.Raycast(popPos, Vector2.Zero);
         if (found.Collider is not { IsAlive: true } c || c.GameObject.Name != "bricks" || c.GameObject.IsDestroyPending) return null;
