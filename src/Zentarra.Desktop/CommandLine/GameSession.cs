@@ -12,16 +12,21 @@ internal sealed class GameSession : IDisposable
     private readonly DataFolderLock? folderLock;
     private readonly HostLogSinks logSinks;
 
-    private GameSession(string dataDirectory, DataFolderLock? folderLock, HostLogSinks logSinks, IPreferenceStore store)
+    private readonly Task<IPreferenceStore> opening;
+    private IPreferenceStore? store;
+
+    private GameSession(string dataDirectory, DataFolderLock? folderLock, HostLogSinks logSinks, Task<IPreferenceStore> opening)
     {
         DataDirectory = dataDirectory;
         this.folderLock = folderLock;
         this.logSinks = logSinks;
-        Store = store;
+        this.opening = opening;
     }
 
     public string DataDirectory { get; }
-    public IPreferenceStore Store { get; }
+
+    /// <summary>The preference store; the first read waits for it when it is being opened in the background.</summary>
+    public IPreferenceStore Store => store ??= opening.GetAwaiter().GetResult();
 
     /// <summary>Which folder a run without --data-dir uses.</summary>
     public enum DefaultFolder
@@ -43,7 +48,11 @@ internal sealed class GameSession : IDisposable
     /// another run of the game owns it (the caller exits with <see cref="ExitCodes.AlreadyRunning"/>).
     /// </summary>
     /// <param name="dataDirectoryOption">The --data-dir value, or null for the default.</param>
-    public static GameSession? Open(string? dataDirectoryOption, DefaultFolder defaultFolder, TextWriter error)
+    /// <param name="storeInBackground">
+    /// Open the store (the database library's start and the file, a good part of the start-up) on a
+    /// worker, while the caller opens the window; the lock and the log are open when this returns.
+    /// </param>
+    public static GameSession? Open(string? dataDirectoryOption, DefaultFolder defaultFolder, TextWriter error, bool storeInBackground = false)
     {
         string directory;
         if (dataDirectoryOption == null && defaultFolder == DefaultFolder.Temporary)
@@ -66,7 +75,10 @@ internal sealed class GameSession : IDisposable
         Log.Write(AppVersion.LogLine(directory));
         if (outcome == DataFolderLock.Outcome.Unavailable)
             Log.Warn($"Data folder \"{directory}\" cannot be locked ({lockProblem}); another copy of the game on it would not be noticed");
-        return new GameSession(directory, folderLock, sinks, PreferenceStoreOpener.Open(directory));
+        var opening = storeInBackground
+            ? Task.Run(() => PreferenceStoreOpener.Open(directory))
+            : Task.FromResult(PreferenceStoreOpener.Open(directory));
+        return new GameSession(directory, folderLock, sinks, opening);
     }
 
     public void Dispose()

@@ -7,7 +7,8 @@ namespace Zentarra.Desktop.CommandLine;
 
 /// <summary>
 /// What a play run opens before its first frame, in the order it opens them: the data folder (lock,
-/// log, store), the window and audio, the host and its windowed runner. The play command and the
+/// log, store), the window and audio, the host and its windowed runner. The store and the audio
+/// device open on workers while the main thread opens the window. The play command and the
 /// bench's start-up probe both start this way, so the probe times the path a player runs.
 /// </summary>
 internal sealed class PlayRun : IDisposable
@@ -36,7 +37,7 @@ internal sealed class PlayRun : IDisposable
         run = null;
         // The synthesised sounds take a quarter of a second or more; they are made while the window opens.
         Zentarra.Game.Presentation.Sounds.GameSoundBank.BuildInBackground();
-        var session = GameSession.Open(dataDirectory, GameSession.DefaultFolder.Player, error);
+        var session = GameSession.Open(dataDirectory, GameSession.DefaultFolder.Player, error, storeInBackground: true);
         if (session == null) return Outcome.AlreadyRunning;
         reached?.Invoke("session");
         var devices = WindowDevices.TryOpen(withAudio: true, error);

@@ -18,6 +18,9 @@ internal sealed class WindowDevices : IDisposable
     /// <summary>Opens the window, or returns null after telling the person why it cannot open.</summary>
     public static WindowDevices? TryOpen(bool withAudio, TextWriter error)
     {
+        // The audio device starts on a worker while the window opens (they share nothing), so
+        // neither waits for the other.
+        var audio = withAudio ? Task.Run(RaylibAudioOutput.TryOpen) : Task.FromResult<RaylibAudioOutput?>(null);
         GameWindow window;
         try
         {
@@ -26,9 +29,10 @@ internal sealed class WindowDevices : IDisposable
         catch (InvalidOperationException e)
         {
             error.WriteLine(e.Message);
+            audio.GetAwaiter().GetResult()?.Dispose();
             return null;
         }
-        return new WindowDevices(window, withAudio ? RaylibAudioOutput.TryOpen() : null);
+        return new WindowDevices(window, audio.GetAwaiter().GetResult());
     }
 
     public void Dispose()

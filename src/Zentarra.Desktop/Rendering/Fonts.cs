@@ -49,28 +49,69 @@ public static class Fonts
     }
 
     /// <summary>Rasterises the atlas of one size; false (and the built-in font from then on) if the file cannot be read.</summary>
-    private static unsafe bool Make(int i)
+    private static bool Make(int i)
     {
-        Font f = Raylib.LoadFontEx(FilePath, atlasSizes[i], codepoints, codepoints.Length);
-        if (!Raylib.IsFontValid(f) || f.Texture.Id == Raylib.GetFontDefault().Texture.Id)
+        if (!TryRasterise(atlasSizes[i], out var f))
         {
             Unload();
             Log.Warn("Font could not be read, using the built-in font: " + FilePath);
             UseDefault();
             return false;
         }
-        Raylib.GenTextureMipmaps(ref f.Texture);
-        Raylib.SetTextureFilter(f.Texture, TextureFilter.Trilinear);
-        // Drawing and measuring use the texture, rectangles and advances only.
-        for (int g = 0; g < f.GlyphCount; g++)
-        {
-            Raylib.UnloadImage(f.Glyphs[g].Image);
-            f.Glyphs[g].Image = default;
-        }
         atlases[i] = f;
         made[i] = true;
         capMiddles[i] = MeasureCapMiddle(f);
         return true;
+    }
+
+    private const int GlyphPadding = 4; // as Raylib's own font loading leaves round each glyph
+
+    /// <summary>
+    /// The font at one size with its atlas texture (mipmapped, trilinear), its rectangles and advances;
+    /// the glyph images are not kept, drawing and measuring never read them. Made as Raylib's
+    /// LoadFontEx makes it, but with the mipmaps averaged on the CPU (<see cref="BoxMipmaps"/>).
+    /// </summary>
+    private static unsafe bool TryRasterise(int size, out Font font)
+    {
+        font = default;
+        byte[] file;
+        try
+        {
+            file = File.ReadAllBytes(FilePath);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+        GlyphInfo* glyphs;
+        fixed (byte* data = file)
+        fixed (int* points = codepoints)
+            glyphs = Raylib.LoadFontData(data, file.Length, size, points, codepoints.Length, FontType.Default);
+        if (glyphs == null) return false;
+        Rectangle* recs;
+        var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, size, GlyphPadding, 0);
+        for (var g = 0; g < codepoints.Length; g++)
+        {
+            Raylib.UnloadImage(glyphs[g].Image);
+            glyphs[g].Image = default;
+        }
+        var levels = BoxMipmaps.Build(atlas);
+        Raylib.UnloadImage(atlas);
+        var texture = Raylib.LoadTextureFromImage(levels);
+        Raylib.UnloadImage(levels);
+        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        font = new Font
+        {
+            BaseSize = size,
+            GlyphCount = codepoints.Length,
+            GlyphPadding = GlyphPadding,
+            Texture = texture,
+            Recs = recs,
+            Glyphs = glyphs,
+        };
+        if (texture.Id != 0) return true;
+        Raylib.UnloadFont(font);
+        return false;
     }
 
     public static void Unload()

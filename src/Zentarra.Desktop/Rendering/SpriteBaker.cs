@@ -6,19 +6,20 @@ namespace Zentarra.Desktop.Rendering;
 /// <summary>Draws a sprite's art once into an image, for the atlas and the large-sprite textures.</summary>
 internal static class SpriteBaker
 {
+    // The scratch target is exactly the padded sprite's size, so nothing but the sprite is cleared,
+    // drawn or read back; a small one is kept for the next sprite of that size (a board's bricks).
     private static RenderTexture2D scratch;
-    private static int scratchSide;
-    // Fits every atlas sprite with its padding.
-    private const int SmallSide = 256;
+    private static int scratchWidth, scratchHeight;
+    private const int KeptTexels = 256 * 256;
 
     /// <summary>Room around the art for its shadow, glow and fringe, which reach past the sprite's box.</summary>
     public static int Padding(int w, int h) => Math.Max(3, (int)MathF.Ceiling(MathF.Max(w, h) * 0.25f));
 
     public static void Unload()
     {
-        if (scratchSide == 0) return;
+        if (scratchWidth == 0) return;
         Raylib.UnloadRenderTexture(scratch);
-        scratchSide = 0;
+        scratchWidth = scratchHeight = 0;
     }
 
     /// <summary>
@@ -35,7 +36,8 @@ internal static class SpriteBaker
     public static unsafe Baked Bake(SpriteDrawer drawer, int w, int h, Color tint, bool trim = true)
     {
         var pad = Padding(w, h);
-        EnsureScratch(Math.Max(w, h) + 2 * pad);
+        int pw = w + 2 * pad, ph = h + 2 * pad;
+        EnsureScratch(pw, ph);
         var clipped = ViewClip.Active;
         Rlgl.DrawRenderBatchActive();
         if (clipped) Rlgl.DisableScissorTest();
@@ -52,79 +54,37 @@ internal static class SpriteBaker
         Raylib.EndTextureMode();
         if (clipped) Rlgl.EnableScissorTest();
 
-        int pw = w + 2 * pad, ph = h + 2 * pad;
-        var image = Raylib.LoadImageFromTexture(scratch.Texture);
-        // The target's rows are stored bottom up.
-        Raylib.ImageCrop(ref image, new Rectangle(0, image.Height - ph, pw, ph));
-        Raylib.ImageFlipVertical(ref image);
+        var drawn = Raylib.LoadImageFromTexture(scratch.Texture);
         // A large scratch is only for the odd panel; do not keep its memory.
-        if (scratchSide > SmallSide) Unload();
-        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
-        var pixels = new Span<Color>(image.Data, pw * ph);
-        Straighten(pixels, pw, ph);
-        var cover = trim ? Cover(pixels, pw, ph) : new Rectangle(0, 0, pw, ph);
-        if (cover.Width < pw || cover.Height < ph) Raylib.ImageCrop(ref image, cover);
-        return new Baked(image, new System.Numerics.Vector2(pw / 2f - cover.X, ph / 2f - cover.Y));
+        if (pw * ph > KeptTexels) Unload();
+        var cut = BakedTexels.Finish((uint*)drawn.Data, pw, ph, trim);
+        Raylib.UnloadImage(drawn);
+        return new Baked(cut.Image, new System.Numerics.Vector2(pw / 2f - cut.Area.X, ph / 2f - cut.Area.Y));
     }
 
     /// <summary>A baked image and where the sprite's centre lies in it, in texels from its top left.</summary>
     public readonly record struct Baked(Image Image, System.Numerics.Vector2 Centre);
 
-    /// <summary>The texels with any coverage, and one texel round them (filtering reads it), within the image.</summary>
-    private static Rectangle Cover(Span<Color> pixels, int w, int h)
+    private static void EnsureScratch(int w, int h)
     {
-        int left = w, right = -1, top = h, bottom = -1;
-        for (var yy = 0; yy < h; yy++)
-        {
-            var row = pixels.Slice(yy * w, w);
-            for (var xx = 0; xx < w; xx++)
-            {
-                if (row[xx].A == 0) continue;
-                if (xx < left) left = xx;
-                if (xx > right) right = xx;
-                if (yy < top) top = yy;
-                bottom = yy;
-            }
-        }
-        if (right < 0) return new Rectangle(0, 0, Math.Min(w, 2), Math.Min(h, 2)); // nothing drawn: a token clear patch
-        left = Math.Max(0, left - 1);
-        top = Math.Max(0, top - 1);
-        right = Math.Min(w - 1, right + 1);
-        bottom = Math.Min(h - 1, bottom + 1);
-        return new Rectangle(left, top, right - left + 1, bottom - top + 1);
-    }
-
-    // Kept between bakes; a larger sprite makes it grow.
-    private static void EnsureScratch(int side)
-    {
-        if (side <= scratchSide) return;
+        if (w == scratchWidth && h == scratchHeight) return;
         Unload();
-        side = Math.Max(side, SmallSide);
-        scratch = Raylib.LoadRenderTexture(side, side);
-        scratchSide = side;
+        scratch = ColourTarget(w, h);
+        scratchWidth = w;
+        scratchHeight = h;
     }
 
-    /// <summary>Divides colour by coverage, and gives clear texels a neighbour's colour so filtering does not darken edges.</summary>
-    private static void Straighten(Span<Color> pixels, int w, int h)
+    /// <summary>A render target with a colour texture only: 2-D drawing never reads depth, so none is made or cleared.</summary>
+    private static unsafe RenderTexture2D ColourTarget(int w, int h)
     {
-        for (var i = 0; i < pixels.Length; i++)
+        var framebuffer = Rlgl.LoadFramebuffer();
+        var texture = Rlgl.LoadTexture(null, w, h, PixelFormat.UncompressedR8G8B8A8, 1);
+        Rlgl.FramebufferAttach(framebuffer, texture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        if (!Rlgl.FramebufferComplete(framebuffer)) throw new InvalidOperationException($"A {w} × {h} render target could not be made.");
+        return new RenderTexture2D
         {
-            var c = pixels[i];
-            if (c.A == 0 || c.A == 255) continue;
-            pixels[i] = new Color((byte)Math.Min(255, c.R * 255 / c.A), (byte)Math.Min(255, c.G * 255 / c.A), (byte)Math.Min(255, c.B * 255 / c.A), c.A);
-        }
-        for (var yy = 0; yy < h; yy++)
-        {
-            for (var xx = 0; xx < w; xx++)
-            {
-                var i = yy * w + xx;
-                if (pixels[i].A != 0) continue;
-                var n = xx > 0 && pixels[i - 1].A != 0 ? i - 1
-                    : xx < w - 1 && pixels[i + 1].A != 0 ? i + 1
-                    : yy > 0 && pixels[i - w].A != 0 ? i - w
-                    : yy < h - 1 && pixels[i + w].A != 0 ? i + w : -1;
-                if (n >= 0) pixels[i] = new Color(pixels[n].R, pixels[n].G, pixels[n].B, (byte)0);
-            }
-        }
+            Id = framebuffer,
+            Texture = new Texture2D { Id = texture, Width = w, Height = h, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 },
+        };
     }
 }

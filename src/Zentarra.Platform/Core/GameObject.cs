@@ -28,14 +28,28 @@ public sealed class GameObject
     public Transform Transform { get; }
     internal GameHost Host { get; }
 
+    /// <summary>Order of making in its host: the host keeps its lists of objects in this order.</summary>
+    internal long Serial { get; set; }
+
     public string Tag
     {
         get => tag;
         set => tag = value ?? "Untagged";
     }
 
+    private int layer;
+
     /// <summary>Collision layer, 0 to 31.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get => layer;
+        set
+        {
+            if (layer == value) return;
+            layer = value;
+            Host.Physics.OnLayerChanged(this);
+        }
+    }
 
     public bool CompareTag(string t) => tag == t;
 

@@ -5,36 +5,62 @@ using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
 namespace Zentarra.Platform.Physics;
 
 /// <summary>
-/// The library's broad phase, with one change: a pair the world's contact filter would refuse is
-/// never reported. Hundreds of balls fly in one stream and never meet each other, so most of the
-/// pairs the library finds among them were thrown away one by one after being buffered, sorted and
-/// looked up. Everything else is the library's own way: the same tree (so the same proxy ids), the
-/// same moved-proxy buffer, pairs sorted the same way and reported once each, so the contacts that
-/// are made are made in the same order as before and play does not change.
+/// The library's broad phase, except that pairs the world's contact filter would refuse are never
+/// looked for. Hundreds of balls fly at once and never meet each other; the library found every
+/// ball–ball pair, buffered, sorted and looked it up, then threw it away.
 /// </summary>
 /// <remarks>
-/// The filter is asked here, during the pair update, instead of a moment later by the library: it
-/// must depend only on the two fixtures and on state that no pair update changes (layers, the
-/// layer matrix, ignored pairs, sensors). A change to any of those re-touches the fixtures'
-/// proxies, so pairs refused before are looked for again.
+/// <para>The library's own tree stays: it gives the proxy ids, the fat boxes, the moved-proxy buffer
+/// and the world's area and ray queries, all as before. Beside it every proxy also sits in a small
+/// tree of its pair class (<see cref="PairClasses"/>: a layer, or triggers, or not yet known), and
+/// a moved proxy looks for partners only in the classes its own may meet. Pairs are then sorted and
+/// reported the way the library does, each once, so the contacts made are the same and made in the
+/// same order: play does not change.</para>
+/// <para>The pair filter is asked here too, during the pair update. It must depend only on the two
+/// fixtures and on state no pair update changes (layers, the layer matrix, ignored pairs, sensors).</para>
 /// </remarks>
 internal sealed class FilteredBroadPhase : IBroadPhase
 {
     private const int NullProxy = -1;
+    private const int NoClass = -1;
 
     private readonly DynamicTree<FixtureProxy> tree = new();
+    private readonly PairClasses classes;
+    private readonly DynamicTree<int>?[] classTrees;
+    private readonly List<int> usedClasses = new();
     private readonly BroadPhaseQueryCallback pairQuery;
+    // By proxy id: the proxy's pair class and its node in that class's tree.
+    private int[] classOf = new int[64];
+    private int[] classNode = new int[64];
+    private bool[] onDynamicBody = new bool[64];
+    // By class: how many of its proxies are on dynamic bodies, and how many on the others.
+    private readonly int[] dynamicIn;
+    private readonly int[] settledIn;
     private int[] moveBuffer = new int[16];
     private int moveCount;
     private long[] pairBuffer = new long[16];
     private int pairCount;
     private int queryProxyId;
     private Fixture? queryFixture;
+    private DynamicTree<int>? queryTree;
+    private readonly BroadPhaseQueryCallback fixtureQuery;
+    private QueryReportFixtureDelegate? fixtureCallback;
+    private AABB fixtureBox;
+    private bool fixtureQueryStopped;
+
+    public FilteredBroadPhase(PairClasses classes)
+    {
+        this.classes = classes;
+        classTrees = new DynamicTree<int>?[classes.Count];
+        dynamicIn = new int[classes.Count];
+        settledIn = new int[classes.Count];
+        pairQuery = CollectPair;
+        fixtureQuery = ReportFixture;
+        Array.Fill(classOf, NoClass);
+    }
 
     /// <summary>The pair filter, called with the fixture of the lower proxy id first as the library calls its contact filter.</summary>
     public CollisionFilterDelegate? PairFilter { get; set; }
-
-    public FilteredBroadPhase() => pairQuery = CollectPair;
 
     public int ProxyCount { get; private set; }
 
@@ -42,6 +68,7 @@ internal sealed class FilteredBroadPhase : IBroadPhase
     {
         var id = tree.AddProxy(ref aabb);
         ProxyCount++;
+        EnsureSlot(id);
         BufferMove(id);
         return id;
     }
@@ -49,18 +76,29 @@ internal sealed class FilteredBroadPhase : IBroadPhase
     public void RemoveProxy(int proxyId)
     {
         UnbufferMove(proxyId);
+        LeaveClass(proxyId);
         ProxyCount--;
         tree.RemoveProxy(proxyId);
     }
 
     public void MoveProxy(int proxyId, ref AABB aabb, AVector2 displacement)
     {
-        if (tree.MoveProxy(proxyId, ref aabb, displacement)) BufferMove(proxyId);
+        if (!tree.MoveProxy(proxyId, ref aabb, displacement)) return;
+        BufferMove(proxyId);
+        var c = classOf[proxyId];
+        if (c == NoClass) return;
+        // The class tree keeps a box round the proxy's fat box; it moves only once the fat box leaves it.
+        tree.GetFatAABB(proxyId, out var fat);
+        classTrees[c]!.MoveProxy(classNode[proxyId], ref fat, displacement);
     }
 
     public void TouchProxy(int proxyId) => BufferMove(proxyId);
 
-    public void SetProxy(int proxyId, ref FixtureProxy proxy) => tree.SetUserData(proxyId, proxy);
+    public void SetProxy(int proxyId, ref FixtureProxy proxy)
+    {
+        tree.SetUserData(proxyId, proxy);
+        if (proxy.Fixture != null) Classify(proxyId, proxy.Fixture);
+    }
 
     public FixtureProxy GetProxy(int proxyId) => tree.GetUserData(proxyId);
 
@@ -72,7 +110,64 @@ internal sealed class FilteredBroadPhase : IBroadPhase
 
     public void RayCast(BroadPhaseRayCastCallback callback, ref RayCastInput input) => tree.RayCast(callback, ref input);
 
-    public void ShiftOrigin(AVector2 newOrigin) => tree.ShiftOrigin(newOrigin);
+    /// <summary>Which bodies a class query is after.</summary>
+    public enum Bodies { Any, Dynamic, NotDynamic }
+
+    /// <summary>
+    /// The fixtures whose fat boxes overlap <paramref name="box"/>, from the classes in
+    /// <paramref name="classMask"/> only (bit n for class n) that hold any of the <paramref name="bodies"/>
+    /// asked for, class by class; stops when the callback says false. A zone that cannot meet balls
+    /// never walks through hundreds of them.
+    /// </summary>
+    public void QueryClasses(QueryReportFixtureDelegate callback, ref AABB box, ulong classMask, Bodies bodies = Bodies.Any)
+    {
+        var (outerCallback, outerBox, outerTree) = (fixtureCallback, fixtureBox, queryTree);
+        fixtureCallback = callback;
+        fixtureBox = box;
+        fixtureQueryStopped = false;
+        foreach (var c in usedClasses)
+        {
+            if ((classMask & (1UL << c)) == 0) continue;
+            if (bodies == Bodies.Dynamic && dynamicIn[c] == 0 || bodies == Bodies.NotDynamic && settledIn[c] == 0) continue;
+            queryTree = classTrees[c];
+            queryTree!.Query(fixtureQuery, ref box);
+            if (fixtureQueryStopped) break;
+        }
+        (fixtureCallback, fixtureBox, queryTree) = (outerCallback, outerBox, outerTree);
+        fixtureQueryStopped = false;
+    }
+
+    private bool ReportFixture(int classNodeId)
+    {
+        var proxyId = queryTree!.GetUserData(classNodeId);
+        // The class tree's boxes are larger than the fat boxes a query of the library's tree meets.
+        tree.GetFatAABB(proxyId, out var fat);
+        if (!AABB.TestOverlap(ref fat, ref fixtureBox)) return true;
+        if (fixtureCallback!(tree.GetUserData(proxyId).Fixture)) return true;
+        fixtureQueryStopped = true;
+        return false;
+    }
+
+    public void ShiftOrigin(AVector2 newOrigin)
+    {
+        tree.ShiftOrigin(newOrigin);
+        foreach (var c in usedClasses) classTrees[c]!.ShiftOrigin(newOrigin);
+    }
+
+    /// <summary>
+    /// Puts the fixture's proxies in their pair class again, after a change of what the class is made
+    /// of (its layer, whether it is a trigger, its collider) or of its body's type. Nothing is touched:
+    /// the library would not look for new pairs either until the proxy moves or is refiltered.
+    /// </summary>
+    public void Reclassify(Fixture fixture)
+    {
+        for (var i = 0; i < fixture.ProxyCount; i++)
+        {
+            var id = fixture.Proxies[i].ProxyId;
+            // A proxy the fixture no longer has may carry another's id by now.
+            if (id >= 0 && id < classOf.Length && classOf[id] != NoClass && tree.GetUserData(id).Fixture == fixture) Classify(id, fixture);
+        }
+    }
 
     public void UpdatePairs(BroadphaseDelegate callback)
     {
@@ -83,10 +178,17 @@ internal sealed class FilteredBroadPhase : IBroadPhase
             if (queryProxyId == NullProxy) continue;
             queryFixture = tree.GetUserData(queryProxyId).Fixture;
             tree.GetFatAABB(queryProxyId, out var fat);
-            tree.Query(pairQuery, ref fat);
+            var own = classOf[queryProxyId];
+            foreach (var c in usedClasses)
+            {
+                if (own != NoClass && !classes.Meet(own, c)) continue;
+                queryTree = classTrees[c];
+                queryTree!.Query(pairQuery, ref fat);
+            }
         }
         moveCount = 0;
         queryFixture = null;
+        queryTree = null;
 
         // Each pair is (lower id, upper id), reported once, ordered by the upper id and then the lower:
         // the order the library reports its pairs in.
@@ -101,9 +203,11 @@ internal sealed class FilteredBroadPhase : IBroadPhase
         }
     }
 
-    private bool CollectPair(int proxyId)
+    private bool CollectPair(int classNodeId)
     {
-        if (proxyId == queryProxyId) return true;
+        var proxyId = queryTree!.GetUserData(classNodeId);
+        // The class tree's boxes are larger than the fat boxes the library pairs by.
+        if (proxyId == queryProxyId || !tree.TestFatAABBOverlap(proxyId, queryProxyId)) return true;
         var lower = Math.Min(proxyId, queryProxyId);
         var upper = Math.Max(proxyId, queryProxyId);
         if (PairFilter is { } filter && queryFixture != null && tree.GetUserData(proxyId).Fixture is { } other)
@@ -114,6 +218,59 @@ internal sealed class FilteredBroadPhase : IBroadPhase
         if (pairCount == pairBuffer.Length) Array.Resize(ref pairBuffer, pairBuffer.Length * 2);
         pairBuffer[pairCount++] = ((long)upper << 32) | (uint)lower;
         return true;
+    }
+
+    private void Classify(int proxyId, Fixture fixture)
+    {
+        var c = classes.Of(fixture);
+        var dynamic = fixture.Body.BodyType == nkast.Aether.Physics2D.Dynamics.BodyType.Dynamic;
+        if (classOf[proxyId] == c)
+        {
+            if (onDynamicBody[proxyId] == dynamic) return;
+            Count(c, onDynamicBody[proxyId], -1);
+            Count(c, onDynamicBody[proxyId] = dynamic, +1);
+            return;
+        }
+        LeaveClass(proxyId);
+        var classTree = classTrees[c];
+        if (classTree == null)
+        {
+            classTrees[c] = classTree = new DynamicTree<int>();
+            usedClasses.Add(c);
+        }
+        tree.GetFatAABB(proxyId, out var fat);
+        var node = classTree.AddProxy(ref fat);
+        classTree.SetUserData(node, proxyId);
+        classOf[proxyId] = c;
+        classNode[proxyId] = node;
+        Count(c, onDynamicBody[proxyId] = dynamic, +1);
+    }
+
+    private void Count(int c, bool dynamic, int by)
+    {
+        if (dynamic) dynamicIn[c] += by;
+        else settledIn[c] += by;
+    }
+
+    private void LeaveClass(int proxyId)
+    {
+        var c = classOf[proxyId];
+        if (c == NoClass) return;
+        classTrees[c]!.RemoveProxy(classNode[proxyId]);
+        Count(c, onDynamicBody[proxyId], -1);
+        classOf[proxyId] = NoClass;
+    }
+
+    private void EnsureSlot(int proxyId)
+    {
+        if (proxyId < classOf.Length) return;
+        var size = classOf.Length;
+        while (size <= proxyId) size *= 2;
+        var old = classOf.Length;
+        Array.Resize(ref classOf, size);
+        Array.Resize(ref classNode, size);
+        Array.Resize(ref onDynamicBody, size);
+        Array.Fill(classOf, NoClass, old, size - old);
     }
 
     private void BufferMove(int proxyId)

@@ -16,7 +16,8 @@ namespace Zentarra.Platform.Physics;
 public sealed class PhysicsWorld
 {
     private readonly World world;
-    private readonly FilteredBroadPhase broadPhase = new();
+    private readonly FilteredBroadPhase broadPhase;
+    private readonly LayerPairClasses pairClasses;
     private readonly List<BodyRecord> records = new();
     private readonly List<Collider2D> colliders = new();
     private readonly List<Collider2D> detectors = new();
@@ -29,6 +30,10 @@ public sealed class PhysicsWorld
     private readonly QueryReportFixtureDelegate pointCallback;
     private readonly QueryReportFixtureDelegate overlapCallback;
     private readonly TriggerContacts triggerContacts;
+    // Changes whenever something a static-overlap detector could see may have changed: a collider
+    // came or went, a body that is not dynamic moved or changed its type, a layer, the layer matrix or
+    // an ignored pair changed. A detector whose last look saw the same count sees the same overlaps.
+    private int staticScene;
     // Ids are unique across worlds: a survivor of a scene load keeps its id in the next world.
     // Collider ids are unique in the process (a collider may outlive its world), and hosts run side by side.
     private static int lastId;
@@ -53,6 +58,7 @@ public sealed class PhysicsWorld
     {
         public HashSet<int> Previous = new();
         public HashSet<int> Current = new();
+        public int SeenScene = -1;
     }
 
     private struct ContactEvent
@@ -67,10 +73,12 @@ public sealed class PhysicsWorld
 
     public PhysicsWorld(bool[,]? layerMatrix = null, int contactsAhead = 0)
     {
-        world = new World(broadPhase) { Gravity = new AVector2(0, 0) };
         for (var a = 0; a < 32; a++)
             for (var b = 0; b < 32; b++)
                 layerCollides[a, b] = layerMatrix?[a, b] ?? true;
+        pairClasses = new LayerPairClasses(layerCollides);
+        broadPhase = new FilteredBroadPhase(pairClasses);
+        world = new World(broadPhase) { Gravity = new AVector2(0, 0) };
         world.ContactManager.ContactFilter = Filter;
         broadPhase.PairFilter = world.ContactManager.ContactFilter;
         world.ContactManager.BeginContact = OnBegin;
@@ -78,7 +86,7 @@ public sealed class PhysicsWorld
         rayCallback = RayReport;
         pointCallback = PointReport;
         overlapCallback = OverlapReport;
-        triggerContacts = new TriggerContacts(world, ShouldCollide, QueueTrigger);
+        triggerContacts = new TriggerContacts(broadPhase, pairClasses, ShouldCollide, QueueTrigger);
         if (contactsAhead > 0) PrewarmContacts(contactsAhead);
     }
 
@@ -96,7 +104,7 @@ public sealed class PhysicsWorld
         // Groups of small static circles, apart from each other, each group under one large dynamic
         // circle: a circle pairs with its group's large one only and no body holds many contacts,
         // so finding the pairs stays cheap (the library walks a body's contacts for every new pair).
-        prewarming = true;
+        prewarming = pairClasses.AllMeet = true;
         const int perGroup = 64, side = 8;
         const float spacing = 0.5f, half = side * spacing / 2;
         var bodies = new List<Body>();
@@ -112,7 +120,7 @@ public sealed class PhysicsWorld
         }
         ContinuousStepGate.Step(world, 1e-4f, continuous: false);
         foreach (var b in bodies) world.Remove(b);
-        prewarming = false;
+        prewarming = pairClasses.AllMeet = false;
     }
 
     /// <summary>The library's world, for measuring and for tests.</summary>
@@ -169,10 +177,29 @@ public sealed class PhysicsWorld
     internal void OnTriggerChanged(Collider2D c)
     {
         if (c.fixture == null) return;
+        staticScene++;
         // Its library contacts are re-filtered (a trigger has none); its trigger pairs are found anew next step.
+        broadPhase.Reclassify(c.fixture);
         Refilter(c.fixture);
         if (c.IsTrigger) triggerContacts.Track(c);
         else triggerContacts.Untrack(c);
+    }
+
+    /// <summary>An object's layer changed: its colliders now pair by the new one.</summary>
+    internal void OnLayerChanged(GameObject go)
+    {
+        staticScene++;
+        var comps = go.Components;
+        for (var i = 0; i < comps.Count; i++)
+            if (comps[i] is Collider2D { fixture: { } f }) broadPhase.Reclassify(f);
+    }
+
+    /// <summary>A body became dynamic or stopped being so: zones search by that, and static zones see it.</summary>
+    internal void OnBodyTypeChanged(Rigidbody2D rb)
+    {
+        staticScene++;
+        if (rb.body == null) return;
+        foreach (var f in rb.body.FixtureList) broadPhase.Reclassify(f);
     }
 
     internal void OnRigidbodyAdded(Rigidbody2D rb)
@@ -184,6 +211,7 @@ public sealed class PhysicsWorld
 
     private void Add(Collider2D c)
     {
+        staticScene++;
         if (c.id == 0) c.id = NextId();
         byId[c.id] = c;
         var rb = c.GameObject.GetComponent<Rigidbody2D>();
@@ -204,6 +232,7 @@ public sealed class PhysicsWorld
         fixture.IsSensor = c.IsTrigger;
         fixture.Restitution = c.Restitution;
         fixture.Friction = c.Friction;
+        broadPhase.Reclassify(fixture);
         c.fixture = fixture;
         if (rb != null) ApplyMass(rb);
         colliders.Add(c);
@@ -236,6 +265,7 @@ public sealed class PhysicsWorld
 
     private void RemoveFixture(Collider2D c)
     {
+        staticScene++;
         var fixture = c.fixture!;
         var body = fixture.Body;
         c.fixture = null;
@@ -260,11 +290,13 @@ public sealed class PhysicsWorld
 
     internal void OnRigidbodyActiveChanged(Rigidbody2D rb, bool active)
     {
+        staticScene++;
         if (rb.body != null) rb.body.Enabled = active;
     }
 
     internal void OnRigidbodyRemoved(Rigidbody2D rb)
     {
+        staticScene++;
         if (rb.body == null) return;
         world.Remove(rb.body);
         RemoveRecord(rb.body);
@@ -285,6 +317,8 @@ public sealed class PhysicsWorld
     {
         if (layerCollides[a, b] == !ignore) return;
         layerCollides[a, b] = layerCollides[b, a] = !ignore;
+        pairClasses.MatrixChanged();
+        staticScene++;
         foreach (var c in colliders)
             if (c.GameObject.Layer == a || c.GameObject.Layer == b) Refilter(c.fixture);
     }
@@ -297,7 +331,7 @@ public sealed class PhysicsWorld
         if (b.id == 0) b.id = NextId();
         var key = PairKey(a.id, b.id);
         var changed = ignore ? ignoredPairs.Add(key) : ignoredPairs.Remove(key);
-        if (changed) { Refilter(a.fixture); Refilter(b.fixture); }
+        if (changed) { staticScene++; Refilter(a.fixture); Refilter(b.fixture); }
     }
 
     /// <summary>Makes the library ask the filter again for the fixture's existing and future pairs.</summary>
@@ -337,6 +371,7 @@ public sealed class PhysicsWorld
                 var p = r.Transform.Position;
                 r.Body.SetTransform(new AVector2(p.X, p.Y), r.Transform.Rotation * MathF.PI / 180f);
                 r.SyncedVersion = r.Transform.Version;
+                if (r.Body.BodyType != nkast.Aether.Physics2D.Dynamics.BodyType.Dynamic) staticScene++;
             }
             if (r.Rigidbody != null)
             {
@@ -365,6 +400,7 @@ public sealed class PhysicsWorld
             if (old.X != bp.X || old.Y != bp.Y)
             {
                 r.Transform.Position = new Vector3(bp.X, bp.Y, old.Z);
+                if (r.Rigidbody.BodyType == BodyType.Kinematic) staticScene++;
             }
             r.SyncedVersion = r.Transform.Version;
         }
@@ -403,6 +439,9 @@ public sealed class PhysicsWorld
             var det = detectors[d];
             if (det.fixture == null) continue;
             if (!overlaps.TryGetValue(det.id, out var sets)) overlaps[det.id] = sets = new OverlapSets();
+            // Nothing it could see moved, came or went since its last look: the same overlaps, no news.
+            if (sets.SeenScene == staticScene) continue;
+            sets.SeenScene = staticScene;
             var previous = sets.Previous;
             var found = sets.Current;
             found.Clear();
@@ -411,7 +450,7 @@ public sealed class PhysicsWorld
             // The shape's box where the body is now: the fixture's cached box lags behind a body moved by its transform.
             det.fixture.Body.GetTransform(out ATransform xf);
             det.fixture.Shape.ComputeAABB(out var box, ref xf, 0);
-            world.QueryAABB(overlapCallback, ref box);
+            broadPhase.QueryClasses(overlapCallback, ref box, pairClasses.OverlapsOf(det.GameObject.Layer & 31), FilteredBroadPhase.Bodies.NotDynamic);
             queryDetector = null;
             foreach (var id in found)
             {

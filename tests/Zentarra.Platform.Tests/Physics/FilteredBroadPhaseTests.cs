@@ -13,17 +13,27 @@ namespace Zentarra.Platform.Tests.Physics;
 /// </summary>
 public sealed class FilteredBroadPhaseTests
 {
-    // Circles on layer 1 never meet each other; everything else meets everything.
+    // Circles tagged 1 never meet each other; everything else meets everything.
     private static bool Meets(Fixture a, Fixture b) => !(a.Tag is 1 && b.Tag is 1);
+
+    /// <summary>Class 1 the circles, 0 the rest; <paramref name="apart"/> keeps the circles out of each other's way.</summary>
+    private sealed class TagClasses(bool apart) : PairClasses
+    {
+        public override int Count => 2;
+        public override int Of(Fixture fixture) => fixture.Tag is 1 ? 1 : 0;
+        public override bool Meet(int a, int b) => !apart || a == 0 || b == 0;
+    }
 
     private sealed class Twin
     {
         public readonly World World;
         public readonly List<Body> Bodies = new();
         public int PairsReported;
+        public readonly FilteredBroadPhase? Ours;
 
-        public Twin(IBroadPhase? broadPhase, bool filtered)
+        public Twin(FilteredBroadPhase? broadPhase, bool filtered)
         {
+            Ours = broadPhase;
             World = broadPhase == null ? new World(new AVector2(0, 0)) : new World(broadPhase) { Gravity = new AVector2(0, 0) };
             if (filtered) World.ContactManager.ContactFilter = Meets;
             var addPair = World.ContactManager.OnBroadphaseCollision;
@@ -56,6 +66,7 @@ public sealed class FilteredBroadPhaseTests
             f.Restitution = 1;
             f.Friction = 0;
             f.Tag = 1;
+            twin.Ours?.Reclassify(f);
             var angle = 0.4 + random.NextDouble() * 2.3;
             ball.LinearVelocity = new AVector2(12 * (float)Math.Cos(angle), 12 * (float)Math.Sin(angle));
             twin.Bodies.Add(ball);
@@ -98,7 +109,7 @@ public sealed class FilteredBroadPhaseTests
     public void Makes_the_same_contacts_in_the_same_order_as_the_library_broad_phase(bool filtered, int seed)
     {
         var library = new Twin(null, filtered);
-        var ours = new FilteredBroadPhase();
+        var ours = new FilteredBroadPhase(new TagClasses(apart: filtered));
         var engine = new Twin(ours, filtered);
         if (filtered) ours.PairFilter = Meets;
         var snapshots = new List<string>();

@@ -66,13 +66,13 @@ internal static class PanelArt
             RoundRect(x + r * 0.7f, y + h * 0.14f, w - r * 1.4f, h * 0.22f, h * 0.11f, Own(Rgba(255, 255, 255, 0.35f)));
     }
 
+    /// <summary>A count badge: a white-rimmed disc, plain inside, for the number laid on it.</summary>
     private static void Badge(float w, float h)
     {
         float r = MathF.Min(w, h) / 2;
         CircleShadow(0, 0, r * 0.92f, r * 0.1f, r * 0.08f, 0.3f);
         Circle(0, 0, r, Color.White);
         Circle(0, 0, r * 0.84f, Rgba(238, 58, 70));
-        Plus(0, 0, r * 0.95f, r * 0.26f, Color.White);
     }
 
     private static void Dim(float w, float h) => Rect(-w / 2, -h / 2, w, h, Rgba(0, 0, 8, 0.62f));

@@ -18,14 +18,14 @@ internal static class DailyBonusPopupBuilder
 
     public static GameObject Build(HomeParts parts)
     {
-        var (popup, panel) = HomePopup.Build(Name, parts.Canvas, 660, 880, "DAILY BONUS", parts.Navigation.ClosePopup);
-        UiBuild.Text("Hint", panel, "Come back every day for a bigger bonus!", 0, 330, 600, 44, UiTheme.CaptionSize, UiTheme.Muted);
+        var (popup, panel) = HomePopup.Build(Name, parts.Canvas, 660, 800, "DAILY BONUS", parts.Navigation.ClosePopup);
+        UiBuild.Text("Hint", panel, "Come back every day for a bigger bonus!", 0, 296, 600, 44, UiTheme.CaptionSize, UiTheme.Muted);
 
         var bonus = new GameObject("DailyBonus").AddComponent<DailyBonus>();
         new GameObject("Timer").AddComponent<Meta.Daily.Timer>();
         bonus.SpinBtn = parts.Home.SpinBtn;
 
-        var container = UiBuild.Box("Contaner", panel, 0.5f, 0.5f, 0, 90, 620, 400);
+        var container = UiBuild.Box("Contaner", panel, 0.5f, 0.5f, 0, 60, 620, 400);
         for (var slot = 1; slot <= DailyBonusSlots.Count; slot++)
         {
             var top = slot <= 4;
@@ -36,10 +36,10 @@ internal static class DailyBonusPopupBuilder
         }
         bonus.Contaner = container;
 
-        var claim = UiBuild.PillButton("CalimBtn", panel, 0, -250, 380, 110, UiTheme.Green, "UI/Gift", "CLAIM", bonus.ClaimReward);
+        var claim = UiBuild.PillButton("CalimBtn", panel, 0, -258, 380, 110, UiTheme.Green, "UI/Gift", "CLAIM", bonus.ClaimReward);
         bonus.CalimBtn = claim.GameObject;
 
-        var timer = UiBuild.Picture("TimerBtn", panel, "UI/Pill", 0, -250, 380, 110, UiTheme.Panel);
+        var timer = UiBuild.Picture("TimerBtn", panel, "UI/Pill", 0, -258, 380, 110, UiTheme.Panel);
         UiBuild.Text("Text", timer.Transform, "0 : 0 : 60", 0, -12, 340, 60, 44);          // child 0: the countdown
         UiBuild.Text("Caption", timer.Transform, "NEXT BONUS IN", 0, 34, 340, 30, 22, UiTheme.Muted);
         bonus.TimerBtn = timer.GameObject;
@@ -59,6 +59,7 @@ internal static class DailyBonusPopupBuilder
         UiBuild.Text("Amount", reward.Transform, amount, 0, -58, SlotWidth - 12, 36, grants.Count > 1 ? 20 : 24);
         var tick = UiBuild.Picture("Tick", tile.Transform, "Shop/Check", SlotWidth / 2 - 8, SlotHeight / 2 - 8, 48, 48, Color.White);
         tick.GameObject.SetActive(false);
+        tile.GameObject.AddComponent(new LitSlotCaptions { onLit = UiTheme.TextOnGold, elsewhere = UiTheme.Text });
     }
 
     private static string IconOf(IntPref key) =>
