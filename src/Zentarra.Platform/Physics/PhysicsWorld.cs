@@ -194,7 +194,13 @@ public sealed class PhysicsWorld
             if (comps[i] is Collider2D { fixture: { } f }) broadPhase.Reclassify(f);
     }
 
-    internal void OnBodyTypeChanged() => staticScene++;
+    /// <summary>A body became dynamic or stopped being so: zones search by that, and static zones see it.</summary>
+    internal void OnBodyTypeChanged(Rigidbody2D rb)
+    {
+        staticScene++;
+        if (rb.body == null) return;
+        foreach (var f in rb.body.FixtureList) broadPhase.Reclassify(f);
+    }
 
     internal void OnRigidbodyAdded(Rigidbody2D rb)
     {
@@ -311,6 +317,7 @@ public sealed class PhysicsWorld
     {
         if (layerCollides[a, b] == !ignore) return;
         layerCollides[a, b] = layerCollides[b, a] = !ignore;
+        pairClasses.MatrixChanged();
         staticScene++;
         foreach (var c in colliders)
             if (c.GameObject.Layer == a || c.GameObject.Layer == b) Refilter(c.fixture);
@@ -443,7 +450,7 @@ public sealed class PhysicsWorld
             // The shape's box where the body is now: the fixture's cached box lags behind a body moved by its transform.
             det.fixture.Body.GetTransform(out ATransform xf);
             det.fixture.Shape.ComputeAABB(out var box, ref xf, 0);
-            broadPhase.QueryClasses(overlapCallback, ref box, pairClasses.OverlapsOf(det.GameObject.Layer & 31));
+            broadPhase.QueryClasses(overlapCallback, ref box, pairClasses.OverlapsOf(det.GameObject.Layer & 31), FilteredBroadPhase.Bodies.NotDynamic);
             queryDetector = null;
             foreach (var id in found)
             {

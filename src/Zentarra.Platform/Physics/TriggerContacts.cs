@@ -70,7 +70,9 @@ internal sealed class TriggerContacts
             fixture.Body.GetTransform(out var xf);
             fixture.Shape.ComputeAABB(out var box, ref xf, 0);
             // Only the classes the trigger's layer may meet: a zone balls cannot enter never walks through them.
-            broadPhase.QueryClasses(queryCallback, ref box, classes.OverlapsOf(trigger.GameObject.Layer & 31));
+            // A trigger pairs only where one side is dynamic: a static zone skips classes with no dynamic body.
+            var bodies = fixture.Body.BodyType == AetherBodyType.Dynamic ? FilteredBroadPhase.Bodies.Any : FilteredBroadPhase.Bodies.Dynamic;
+            broadPhase.QueryClasses(queryCallback, ref box, classes.OverlapsOf(trigger.GameObject.Layer & 31), bodies);
         }
         querying = null;
 

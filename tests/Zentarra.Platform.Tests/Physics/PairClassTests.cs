@@ -78,4 +78,25 @@ public sealed class PairClassTests
             new[] { "Zone trigger enter Ball0", "Zone trigger enter Box9", "Zone trigger enter Static trigger", "Zone trigger enter Trigger ball" },
             zone.Lines.Where(l => l.Contains("enter")).Order());
     }
+
+    /// <summary>A static zone skips classes without a dynamic body (only those can pair with it); one made dynamic is seen at once.</summary>
+    [Fact]
+    public void A_static_zone_sees_a_body_made_dynamic_inside_it()
+    {
+        using var game = new TestGame();
+        ContactNotes zone = null!;
+        Rigidbody2D box = null!;
+        game.Load(() =>
+        {
+            zone = Box("Zone", new(0, 0), new(6, 2), trigger: true).GameObject.AddComponent<ContactNotes>();
+            box = Box("Box", new(1, 0), new(0.5f, 0.5f), layer: 3, body: BodyType.Kinematic).GameObject.GetComponent<Rigidbody2D>()!;
+        });
+        game.Frames(5);
+        Assert.Empty(zone.Lines); // neither side dynamic: no pair
+
+        box.BodyType = BodyType.Dynamic;
+        game.Frames(1);
+
+        Assert.Equal(new[] { "Zone trigger enter Box" }, zone.Lines);
+    }
 }
