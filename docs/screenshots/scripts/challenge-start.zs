@@ -4,7 +4,7 @@ prefs-int Demo 2
 prefs-int challenge_best_score 140
 load ChallengeScene
 until turn-idle 5
-press 1.2 2.4
-hold 1.2 2.4
-hold 1.2 2.4
+press 0.5 2.6
+hold 0.5 2.6
+hold 0.5 2.6
 shot ../challenge-start.png

@@ -1,4 +1,4 @@
-# A ball striking a strong brick: its number just lowered, the colour gone red with the hit, the volley trailing.
+# A ball striking a strong brick: its number just lowered, the brick lit white by the hit and gone red, the volley trailing.
 seed 1
 prefs-int Demo 2
 prefs-int Level 1

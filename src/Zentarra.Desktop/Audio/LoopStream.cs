@@ -6,14 +6,16 @@ namespace Zentarra.Desktop.Audio;
 /// <summary>
 /// A looping clip played as a stream, fed once a frame from the clip's own 16-bit samples. A clip
 /// loaded as a sound is copied into the device's format (stereo floats at the device's rate, over
-/// four times the clip's size: some 20 MB for a minute of music); a stream holds two seconds. The
-/// two halves of its buffer are a second each, so a frame may take up to a second (a scene being
-/// built) before the music runs dry, and the loop joins end to start sample for sample.
+/// four times the clip's size: some 20 MB for a minute of music); a stream holds eight seconds. The
+/// two halves of its buffer are four seconds each, so a frame may take that long (a scene being
+/// built on a loaded machine) before the music runs dry, and the loop joins end to start sample for
+/// sample.
 /// </summary>
 internal sealed class LoopStream : IDisposable
 {
     private const int ChannelCount = 1;
     private const int BitsPerSample = 16;
+    private const int HalfSeconds = 4;
 
     private readonly AudioStream stream;
     private readonly short[] chunk;
@@ -23,7 +25,7 @@ internal sealed class LoopStream : IDisposable
     public LoopStream(int sampleRate)
     {
         SampleRate = sampleRate;
-        chunk = new short[sampleRate];
+        chunk = new short[sampleRate * HalfSeconds];
         // The size applies to streams loaded after it is set; the default is put back for any other.
         Raylib.SetAudioStreamBufferSizeDefault(chunk.Length);
         stream = Raylib.LoadAudioStream((uint)sampleRate, BitsPerSample, ChannelCount);

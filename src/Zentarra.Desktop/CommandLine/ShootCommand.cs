@@ -21,6 +21,13 @@ internal static class ShootCommand
             error.WriteLine($"The screenshot is saved as PNG: FILE must end in .png (got \"{file}\").");
             return ExitCodes.Error;
         }
+        var path = Path.GetFullPath(file);
+        // Said before the window opens and the frames run, not after.
+        if (OutputFile.Problem(path) is { } problem)
+        {
+            error.WriteLine($"The screenshot cannot be saved to \"{path}\": {problem}");
+            return ExitCodes.Error;
+        }
         var app = GameApps.Create(settings);
         var definition = app.FindSceneByReference(scene);
         if (definition == null)
@@ -38,7 +45,6 @@ internal static class ShootCommand
         using var runner = new WindowedRunner(host, devices.Window, RunMode.Scripted);
         host.LoadNow(definition);
         for (var i = 0; i < frames; i++) runner.RunFrame();
-        var path = Path.GetFullPath(file);
         try
         {
             runner.Screenshot(path);
@@ -46,7 +52,7 @@ internal static class ShootCommand
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             error.WriteLine($"The screenshot could not be saved to \"{path}\": {e.Message}");
-            return ExitCodes.Failure;
+            return ExitCodes.Error;
         }
         output.WriteLine($"Saved {path}");
         return ExitCodes.Success;

@@ -47,7 +47,7 @@ internal static class SolveCommands
             error.WriteLine($"The level folder \"{directory}\" does not exist.");
             return ExitCodes.Error;
         }
-        if (ReportFileProblem(outFile) is { } problem)
+        if (OutputFile.Problem(outFile) is { } problem)
         {
             error.WriteLine($"The report cannot be written to \"{outFile}\": {problem}");
             return ExitCodes.Error;
@@ -85,25 +85,6 @@ internal static class SolveCommands
         var won = rows.Count(r => r.Item3.Won);
         error.WriteLine($"{won} of {rows.Count} won; report written to {outFile} in {clock.Elapsed.TotalSeconds:0} s");
         return won == rows.Count ? ExitCodes.Success : ExitCodes.Failure;
-    }
-
-    /// <summary>Why the report file cannot be written, found by opening it for writing (and removing it again when it was not there).</summary>
-    private static string? ReportFileProblem(string outFile)
-    {
-        var path = Path.GetFullPath(outFile);
-        if (Directory.Exists(path)) return "it is a folder";
-        try
-        {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            var existed = File.Exists(path);
-            using (new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write)) { }
-            if (!existed) File.Delete(path);
-            return null;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return e.Message;
-        }
     }
 
     /// <summary>One level on hosts of its own; whatever goes wrong is that level's error, and the report goes on.</summary>

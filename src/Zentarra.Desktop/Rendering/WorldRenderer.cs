@@ -32,6 +32,12 @@ internal static class WorldRenderer
         if (sprite.TrailSeconds > 0) DrawTrail(sprite, t, w, h, projection);
         // The engine turns counter-clockwise with y up; Raylib turns clockwise with y down.
         SpriteArt.DrawCentred(sprite.Sprite!, centre.X, centre.Y, MathF.Abs(w), MathF.Abs(h), -t.Rotation, sprite.Color.ToRaylib());
+        if (sprite.Overlay != null && sprite.OverlayAlpha > 0)
+        {
+            var colour = sprite.Color;
+            var faded = colour with { A = colour.A * MathF.Min(sprite.OverlayAlpha, 1f) };
+            SpriteArt.DrawCentred(sprite.Overlay, centre.X, centre.Y, MathF.Abs(w), MathF.Abs(h), -t.Rotation, faded.ToRaylib());
+        }
     }
 
     private const int TrailCopies = 3;

@@ -31,6 +31,7 @@ public sealed class GameWindow : IDisposable
     public static GameWindow Open(int width = DefaultWidth, int height = DefaultHeight)
     {
         if (!DisplayAvailable) throw new InvalidOperationException(NoDisplayMessage);
+        NativeHeap.ReturnLargeBlocks();
         using var reached = X11Display.Reach();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);

@@ -21,12 +21,16 @@ public sealed partial class PowerScript
         ShowBadgeIfEmpty(PowerUp.ExtraBalls);
     }
 
+    /// <summary>How far above the launch point the "+10" starts, in the level's field units.</summary>
+    private const float PlusRise = 1.45f;
+
     public void BallCount()
     {
         if (BallSpawner.Instance is not { } spawner) return;
         spawner.IncreaseBallsAmountFromOutSide(ExtraBallsAdded);
-        // The new balls show where the volley's count is read: over the next launch point.
-        FloatingText.Show("+" + ExtraBallsAdded, spawner.Transform.Position + new Vector3(0, FieldGeometry.Active.Of(0.8f), 0), UiTheme.Gold);
+        // The new balls show where the volley's count is read: over the next launch point, starting
+        // just above the count beside the ball so the two never overlap.
+        FloatingText.Show("+" + ExtraBallsAdded, spawner.Transform.Position + new Vector3(0, FieldGeometry.Active.Of(PlusRise), 0), UiTheme.Gold);
     }
 
     public IEnumerator Wait_And_Clickable_Double_Ball(float time) => DisableFor(Get_Ball_Btn, time);

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using Zentarra.Game.Play;
 using Zentarra.Game.Play.Bricks;
+using Zentarra.Game.Play.Effects;
 using Zentarra.Game.Play.Flow;
 using Zentarra.Game.Presentation.Sound;
 
@@ -12,6 +13,9 @@ public sealed partial class PowerScript
 {
     /// <summary>What the hammer knocks off every plain brick.</summary>
     public const int HammerBlow = 4;
+
+    /// <summary>How long the bricks the blow knocked stay lit: longer than a ball's hit, it is one blow for all.</summary>
+    public const float StruckFlashSeconds = 0.35f;
 
     public void Hammer() => Press(PowerUp.Hammer, UseHammer, HasPlainBrick, "No bricks for the hammer");
 
@@ -43,6 +47,7 @@ public sealed partial class PowerScript
     public void PrpoHammer()
     {
         GameController.Instance?.Camera_Vibrate();
+        ShowImpact();
         var board = Board;
         if (board == null) return;
         for (var i = board.ChildCount - 1; i >= 0; i--)
@@ -54,11 +59,35 @@ public sealed partial class PowerScript
                 label.Text = health.ToString(CultureInfo.InvariantCulture);
             brick.m_Health = health;
             brick.Destroy_Brick();
+            // Every brick the blow knocked and left standing lights up for a moment.
+            if (!child.IsDestroyPending) child.GetComponent<GradientChange>()?.Pulse(StruckFlashSeconds);
         }
         // The rocket's effect is left to the rocket: a hammer never cuts short a rocket fired meanwhile.
     }
 
     public void Stop_Hammer() => hammer?.SetActive(false);
+
+    /// <summary>
+    /// The impact where the hammer comes down, when it comes down on a brick: at the last tapped
+    /// brick's place if a brick is there now. Aimed at nothing (no brick tapped, or that brick gone),
+    /// the hammer swings through and nothing lands.
+    /// </summary>
+    private void ShowImpact()
+    {
+        if (hammerImpact == null || HammerTarget() is not { } at) return;
+        hammerImpact.SetActive(false);
+        hammerImpact.Transform.Position = new Vector3(at, 0);
+        hammerImpact.SetActive(true);
+    }
+
+    /// <summary>The centre of the brick at <see cref="popPos"/>, the point the hammer was aimed at, if there is one.</summary>
+    private Vector2? HammerTarget()
+    {
+        var found = Physics2D.Raycast(popPos, Vector2.Zero);
+        if (found.Collider is not { IsAlive: true } c || c.GameObject.Name != "bricks" || c.GameObject.IsDestroyPending) return null;
+        var p = c.Transform.Position;
+        return new Vector2(p.X, p.Y);
+    }
 
     /// <summary>Whether the hammer has anything to strike: a plain brick on the board.</summary>
     private bool HasPlainBrick()

@@ -19,6 +19,8 @@ public sealed partial class PowerScript : Behaviour
     public UIText? ballTxt, hammerTxt, rocketTxt, lineTxt, blockTxt;
     public GameObject? ball;
     public GameObject? hammer;
+    /// <summary>The hammer's impact at the brick it was aimed at (presentation only).</summary>
+    public GameObject? hammerImpact;
     public GameObject? rocket;
     public GameObject? block;
     public Transform? BrickContainer;

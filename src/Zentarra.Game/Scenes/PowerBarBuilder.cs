@@ -46,6 +46,7 @@ public static class PowerBarBuilder
         PowerHint.Give(power.block_Btn.GameObject);
 
         power.hammer = HammerEffect(field);
+        power.hammerImpact = HammerImpactEffect(field);
         power.rocket = RocketEffect(field);
         power.ball = ExtraBallsEffect(field);
         power.block = BlockBarrier(field);
@@ -127,6 +128,30 @@ public static class PowerBarBuilder
         go.SetActive(false);
         return go;
     }
+
+    /// <summary>The shock ring and sparks where the hammer meets the brick it was aimed at, over the hammer so the blow reads.</summary>
+    private static GameObject HammerImpactEffect(FieldGeometry field)
+    {
+        var go = new GameObject("hammerImpact");
+        go.Transform.LocalScale = field.TransformScale; // ring and sparks in the sizes of the field
+        var ring = go.AddComponent(new SpriteRenderer { Sprite = "Fx/Ring", Size = new Vector2(HammerImpact.RingFrom), Color = ImpactColour, SortingOrder = 41 });
+        var sparks = new GameObject("Sparks", go.Transform).AddComponent<ParticleEffect>();
+        EffectTemplates.Spark(sparks);
+        sparks.Burst = 20;
+        sparks.MaxParticles = 20;
+        sparks.Lifetime = 0.35f;
+        sparks.SpeedMin = 4f;
+        sparks.SpeedMax = 8f;
+        sparks.StartSize = 0.34f;
+        sparks.ShapeRadius = 0.35f;
+        sparks.StartColor = ImpactColour;
+        sparks.SortingOrder = 42;
+        go.AddComponent(new HammerImpact { Ring = ring, Sparks = sparks });
+        go.SetActive(false);
+        return go;
+    }
+
+    private static readonly Color ImpactColour = Color.FromHex("#FFE9A8");
 
     private static GameObject RocketEffect(FieldGeometry field)
     {

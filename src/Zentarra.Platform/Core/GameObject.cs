@@ -28,6 +28,9 @@ public sealed class GameObject
     public Transform Transform { get; }
     internal GameHost Host { get; }
 
+    /// <summary>Order of making in its host: the host keeps its lists of objects in this order.</summary>
+    internal long Serial { get; set; }
+
     public string Tag
     {
         get => tag;

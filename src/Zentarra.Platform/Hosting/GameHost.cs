@@ -26,6 +26,10 @@ public sealed class GameHost : IDisposable
 {
     private readonly List<GameObject> roots = new();
     private readonly List<GameObject> objects = new();
+    // The objects that carry a canvas, in the order of objects: the interface's hit test looks for
+    // canvases every frame the pointer rests, and walking every object for them cost more than the test.
+    private readonly List<GameObject> canvasHolders = new();
+    private long objectSerial;
     private readonly List<Behaviour> behaviours = new();
     // The behaviours whose type has a per-step or per-frame call, in the order they were added (a
     // subsequence of behaviours): the loops walk only these, not every button and brick.
@@ -400,7 +404,19 @@ public sealed class GameHost : IDisposable
     internal void AddRoot(GameObject obj) => roots.Add(obj);
     internal void RemoveRoot(GameObject obj) => roots.Remove(obj);
     internal int RootIndexOf(GameObject obj) => roots.IndexOf(obj);
-    internal void RegisterObject(GameObject obj) => objects.Add(obj);
+    internal void RegisterObject(GameObject obj)
+    {
+        obj.Serial = ++objectSerial;
+        objects.Add(obj);
+    }
+
+    private void AddCanvasHolder(GameObject obj)
+    {
+        if (canvasHolders.Contains(obj)) return;
+        var at = canvasHolders.Count;
+        while (at > 0 && canvasHolders[at - 1].Serial > obj.Serial) at--;
+        canvasHolders.Insert(at, obj);
+    }
 
     internal GameObject Construct(Func<GameObject> build)
     {
@@ -454,6 +470,7 @@ public sealed class GameHost : IDisposable
     internal void OnComponentAdded(Component c)
     {
         if (c is Camera) cameraDirty = true;
+        else if (c is Canvas) AddCanvasHolder(c.GameObject);
         if (c is Behaviour b)
         {
             b.calls = BehaviourCalls.Of(b.GetType());
@@ -566,6 +583,7 @@ public sealed class GameHost : IDisposable
         obj.MarkGone();
         obj.Transform.DetachForDestroy();
         objects.Remove(obj);
+        canvasHolders.Remove(obj);
         if (obj.GetComponent<Camera>() != null) cameraDirty = true;
     }
 
@@ -607,7 +625,7 @@ public sealed class GameHost : IDisposable
 
     internal void CollectCanvases(List<Canvas> into)
     {
-        foreach (var o in objects)
+        foreach (var o in canvasHolders)
             if (o.ActiveInHierarchy && o.GetComponent<Canvas>() is { } c) into.Add(c);
     }
 

@@ -32,6 +32,10 @@ internal sealed class FilteredBroadPhase : IBroadPhase
     // By proxy id: the proxy's pair class and its node in that class's tree.
     private int[] classOf = new int[64];
     private int[] classNode = new int[64];
+    private bool[] onDynamicBody = new bool[64];
+    // By class: how many of its proxies are on dynamic bodies, and how many on the others.
+    private readonly int[] dynamicIn;
+    private readonly int[] settledIn;
     private int[] moveBuffer = new int[16];
     private int moveCount;
     private long[] pairBuffer = new long[16];
@@ -39,12 +43,19 @@ internal sealed class FilteredBroadPhase : IBroadPhase
     private int queryProxyId;
     private Fixture? queryFixture;
     private DynamicTree<int>? queryTree;
+    private readonly BroadPhaseQueryCallback fixtureQuery;
+    private QueryReportFixtureDelegate? fixtureCallback;
+    private AABB fixtureBox;
+    private bool fixtureQueryStopped;
 
     public FilteredBroadPhase(PairClasses classes)
     {
         this.classes = classes;
         classTrees = new DynamicTree<int>?[classes.Count];
+        dynamicIn = new int[classes.Count];
+        settledIn = new int[classes.Count];
         pairQuery = CollectPair;
+        fixtureQuery = ReportFixture;
         Array.Fill(classOf, NoClass);
     }
 
@@ -99,6 +110,44 @@ internal sealed class FilteredBroadPhase : IBroadPhase
 
     public void RayCast(BroadPhaseRayCastCallback callback, ref RayCastInput input) => tree.RayCast(callback, ref input);
 
+    /// <summary>Which bodies a class query is after.</summary>
+    public enum Bodies { Any, Dynamic, NotDynamic }
+
+    /// <summary>
+    /// The fixtures whose fat boxes overlap <paramref name="box"/>, from the classes in
+    /// <paramref name="classMask"/> only (bit n for class n) that hold any of the <paramref name="bodies"/>
+    /// asked for, class by class; stops when the callback says false. A zone that cannot meet balls
+    /// never walks through hundreds of them.
+    /// </summary>
+    public void QueryClasses(QueryReportFixtureDelegate callback, ref AABB box, ulong classMask, Bodies bodies = Bodies.Any)
+    {
+        var (outerCallback, outerBox, outerTree) = (fixtureCallback, fixtureBox, queryTree);
+        fixtureCallback = callback;
+        fixtureBox = box;
+        fixtureQueryStopped = false;
+        foreach (var c in usedClasses)
+        {
+            if ((classMask & (1UL << c)) == 0) continue;
+            if (bodies == Bodies.Dynamic && dynamicIn[c] == 0 || bodies == Bodies.NotDynamic && settledIn[c] == 0) continue;
+            queryTree = classTrees[c];
+            queryTree!.Query(fixtureQuery, ref box);
+            if (fixtureQueryStopped) break;
+        }
+        (fixtureCallback, fixtureBox, queryTree) = (outerCallback, outerBox, outerTree);
+        fixtureQueryStopped = false;
+    }
+
+    private bool ReportFixture(int classNodeId)
+    {
+        var proxyId = queryTree!.GetUserData(classNodeId);
+        // The class tree's boxes are larger than the fat boxes a query of the library's tree meets.
+        tree.GetFatAABB(proxyId, out var fat);
+        if (!AABB.TestOverlap(ref fat, ref fixtureBox)) return true;
+        if (fixtureCallback!(tree.GetUserData(proxyId).Fixture)) return true;
+        fixtureQueryStopped = true;
+        return false;
+    }
+
     public void ShiftOrigin(AVector2 newOrigin)
     {
         tree.ShiftOrigin(newOrigin);
@@ -107,8 +156,8 @@ internal sealed class FilteredBroadPhase : IBroadPhase
 
     /// <summary>
     /// Puts the fixture's proxies in their pair class again, after a change of what the class is made
-    /// of (its layer, whether it is a trigger, its collider). Nothing is touched: the library would not
-    /// look for new pairs either until the proxy moves or is refiltered.
+    /// of (its layer, whether it is a trigger, its collider) or of its body's type. Nothing is touched:
+    /// the library would not look for new pairs either until the proxy moves or is refiltered.
     /// </summary>
     public void Reclassify(Fixture fixture)
     {
@@ -174,7 +223,14 @@ internal sealed class FilteredBroadPhase : IBroadPhase
     private void Classify(int proxyId, Fixture fixture)
     {
         var c = classes.Of(fixture);
-        if (classOf[proxyId] == c) return;
+        var dynamic = fixture.Body.BodyType == nkast.Aether.Physics2D.Dynamics.BodyType.Dynamic;
+        if (classOf[proxyId] == c)
+        {
+            if (onDynamicBody[proxyId] == dynamic) return;
+            Count(c, onDynamicBody[proxyId], -1);
+            Count(c, onDynamicBody[proxyId] = dynamic, +1);
+            return;
+        }
         LeaveClass(proxyId);
         var classTree = classTrees[c];
         if (classTree == null)
@@ -187,6 +243,13 @@ internal sealed class FilteredBroadPhase : IBroadPhase
         classTree.SetUserData(node, proxyId);
         classOf[proxyId] = c;
         classNode[proxyId] = node;
+        Count(c, onDynamicBody[proxyId] = dynamic, +1);
+    }
+
+    private void Count(int c, bool dynamic, int by)
+    {
+        if (dynamic) dynamicIn[c] += by;
+        else settledIn[c] += by;
     }
 
     private void LeaveClass(int proxyId)
@@ -194,6 +257,7 @@ internal sealed class FilteredBroadPhase : IBroadPhase
         var c = classOf[proxyId];
         if (c == NoClass) return;
         classTrees[c]!.RemoveProxy(classNode[proxyId]);
+        Count(c, onDynamicBody[proxyId], -1);
         classOf[proxyId] = NoClass;
     }
 
@@ -205,6 +269,7 @@ internal sealed class FilteredBroadPhase : IBroadPhase
         var old = classOf.Length;
         Array.Resize(ref classOf, size);
         Array.Resize(ref classNode, size);
+        Array.Resize(ref onDynamicBody, size);
         Array.Fill(classOf, NoClass, old, size - old);
     }
 

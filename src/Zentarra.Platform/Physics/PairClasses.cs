@@ -26,18 +26,45 @@ internal sealed class LayerPairClasses : PairClasses
     public const int Unknown = 33;
 
     private readonly bool[,] layerCollides;
+    private readonly ulong[] overlaps = new ulong[32];
+    private bool overlapsStale = true;
+    private bool allMeet;
 
     public LayerPairClasses(bool[,] layerCollides) => this.layerCollides = layerCollides;
 
     /// <summary>While set, every class meets every other (the filter lets everything through).</summary>
-    public bool AllMeet { get; set; }
+    public bool AllMeet
+    {
+        get => allMeet;
+        set { allMeet = value; overlapsStale = true; }
+    }
+
+    /// <summary>The layer matrix changed.</summary>
+    public void MatrixChanged() => overlapsStale = true;
 
     public override int Count => 34;
 
     public override int Of(Fixture fixture) =>
         fixture.Tag is not Collider2D c ? Unknown : fixture.IsSensor ? Triggers : c.GameObject.Layer & 31;
 
+    /// <summary>The classes (bit n for class n) a collider on <paramref name="layer"/> may overlap as a trigger or a zone: the layers it meets, triggers, and unknown.</summary>
+    public ulong OverlapsOf(int layer)
+    {
+        if (overlapsStale)
+        {
+            for (var l = 0; l < 32; l++)
+            {
+                var mask = (1UL << Triggers) | (1UL << Unknown);
+                for (var other = 0; other < 32; other++)
+                    if (allMeet || layerCollides[l, other] || layerCollides[other, l]) mask |= 1UL << other;
+                overlaps[l] = mask;
+            }
+            overlapsStale = false;
+        }
+        return overlaps[layer];
+    }
+
     public override bool Meet(int a, int b) =>
-        AllMeet || a == Unknown || b == Unknown ||
+        allMeet || a == Unknown || b == Unknown ||
         (a != Triggers && b != Triggers && (layerCollides[a, b] || layerCollides[b, a]));
 }

@@ -30,6 +30,10 @@ public sealed class PhysicsWorld
     private readonly QueryReportFixtureDelegate pointCallback;
     private readonly QueryReportFixtureDelegate overlapCallback;
     private readonly TriggerContacts triggerContacts;
+    // Changes whenever something a static-overlap detector could see may have changed: a collider
+    // came or went, a body that is not dynamic moved or changed its type, a layer, the layer matrix or
+    // an ignored pair changed. A detector whose last look saw the same count sees the same overlaps.
+    private int staticScene;
     // Ids are unique across worlds: a survivor of a scene load keeps its id in the next world.
     // Collider ids are unique in the process (a collider may outlive its world), and hosts run side by side.
     private static int lastId;
@@ -54,6 +58,7 @@ public sealed class PhysicsWorld
     {
         public HashSet<int> Previous = new();
         public HashSet<int> Current = new();
+        public int SeenScene = -1;
     }
 
     private struct ContactEvent
@@ -81,7 +86,7 @@ public sealed class PhysicsWorld
         rayCallback = RayReport;
         pointCallback = PointReport;
         overlapCallback = OverlapReport;
-        triggerContacts = new TriggerContacts(world, ShouldCollide, QueueTrigger);
+        triggerContacts = new TriggerContacts(broadPhase, pairClasses, ShouldCollide, QueueTrigger);
         if (contactsAhead > 0) PrewarmContacts(contactsAhead);
     }
 
@@ -172,6 +177,7 @@ public sealed class PhysicsWorld
     internal void OnTriggerChanged(Collider2D c)
     {
         if (c.fixture == null) return;
+        staticScene++;
         // Its library contacts are re-filtered (a trigger has none); its trigger pairs are found anew next step.
         broadPhase.Reclassify(c.fixture);
         Refilter(c.fixture);
@@ -182,9 +188,18 @@ public sealed class PhysicsWorld
     /// <summary>An object's layer changed: its colliders now pair by the new one.</summary>
     internal void OnLayerChanged(GameObject go)
     {
+        staticScene++;
         var comps = go.Components;
         for (var i = 0; i < comps.Count; i++)
             if (comps[i] is Collider2D { fixture: { } f }) broadPhase.Reclassify(f);
+    }
+
+    /// <summary>A body became dynamic or stopped being so: zones search by that, and static zones see it.</summary>
+    internal void OnBodyTypeChanged(Rigidbody2D rb)
+    {
+        staticScene++;
+        if (rb.body == null) return;
+        foreach (var f in rb.body.FixtureList) broadPhase.Reclassify(f);
     }
 
     internal void OnRigidbodyAdded(Rigidbody2D rb)
@@ -196,6 +211,7 @@ public sealed class PhysicsWorld
 
     private void Add(Collider2D c)
     {
+        staticScene++;
         if (c.id == 0) c.id = NextId();
         byId[c.id] = c;
         var rb = c.GameObject.GetComponent<Rigidbody2D>();
@@ -249,6 +265,7 @@ public sealed class PhysicsWorld
 
     private void RemoveFixture(Collider2D c)
     {
+        staticScene++;
         var fixture = c.fixture!;
         var body = fixture.Body;
         c.fixture = null;
@@ -273,11 +290,13 @@ public sealed class PhysicsWorld
 
     internal void OnRigidbodyActiveChanged(Rigidbody2D rb, bool active)
     {
+        staticScene++;
         if (rb.body != null) rb.body.Enabled = active;
     }
 
     internal void OnRigidbodyRemoved(Rigidbody2D rb)
     {
+        staticScene++;
         if (rb.body == null) return;
         world.Remove(rb.body);
         RemoveRecord(rb.body);
@@ -298,6 +317,8 @@ public sealed class PhysicsWorld
     {
         if (layerCollides[a, b] == !ignore) return;
         layerCollides[a, b] = layerCollides[b, a] = !ignore;
+        pairClasses.MatrixChanged();
+        staticScene++;
         foreach (var c in colliders)
             if (c.GameObject.Layer == a || c.GameObject.Layer == b) Refilter(c.fixture);
     }
@@ -310,7 +331,7 @@ public sealed class PhysicsWorld
         if (b.id == 0) b.id = NextId();
         var key = PairKey(a.id, b.id);
         var changed = ignore ? ignoredPairs.Add(key) : ignoredPairs.Remove(key);
-        if (changed) { Refilter(a.fixture); Refilter(b.fixture); }
+        if (changed) { staticScene++; Refilter(a.fixture); Refilter(b.fixture); }
     }
 
     /// <summary>Makes the library ask the filter again for the fixture's existing and future pairs.</summary>
@@ -350,6 +371,7 @@ public sealed class PhysicsWorld
                 var p = r.Transform.Position;
                 r.Body.SetTransform(new AVector2(p.X, p.Y), r.Transform.Rotation * MathF.PI / 180f);
                 r.SyncedVersion = r.Transform.Version;
+                if (r.Body.BodyType != nkast.Aether.Physics2D.Dynamics.BodyType.Dynamic) staticScene++;
             }
             if (r.Rigidbody != null)
             {
@@ -378,6 +400,7 @@ public sealed class PhysicsWorld
             if (old.X != bp.X || old.Y != bp.Y)
             {
                 r.Transform.Position = new Vector3(bp.X, bp.Y, old.Z);
+                if (r.Rigidbody.BodyType == BodyType.Kinematic) staticScene++;
             }
             r.SyncedVersion = r.Transform.Version;
         }
@@ -416,6 +439,9 @@ public sealed class PhysicsWorld
             var det = detectors[d];
             if (det.fixture == null) continue;
             if (!overlaps.TryGetValue(det.id, out var sets)) overlaps[det.id] = sets = new OverlapSets();
+            // Nothing it could see moved, came or went since its last look: the same overlaps, no news.
+            if (sets.SeenScene == staticScene) continue;
+            sets.SeenScene = staticScene;
             var previous = sets.Previous;
             var found = sets.Current;
             found.Clear();
@@ -424,7 +450,7 @@ public sealed class PhysicsWorld
             // The shape's box where the body is now: the fixture's cached box lags behind a body moved by its transform.
             det.fixture.Body.GetTransform(out ATransform xf);
             det.fixture.Shape.ComputeAABB(out var box, ref xf, 0);
-            world.QueryAABB(overlapCallback, ref box);
+            broadPhase.QueryClasses(overlapCallback, ref box, pairClasses.OverlapsOf(det.GameObject.Layer & 31), FilteredBroadPhase.Bodies.NotDynamic);
             queryDetector = null;
             foreach (var id in found)
             {

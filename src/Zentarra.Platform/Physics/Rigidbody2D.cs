@@ -26,6 +26,7 @@ public sealed class Rigidbody2D : Component
                 body.BodyType = ToAether(value);
                 if (value != BodyType.Dynamic) { body.LinearVelocity = default; velocity = default; }
                 body.Awake = true;
+                GameObject.Host.Physics.OnBodyTypeChanged(this);
             }
         }
     }

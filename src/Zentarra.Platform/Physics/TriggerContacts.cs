@@ -13,7 +13,8 @@ namespace Zentarra.Platform.Physics;
 /// </summary>
 internal sealed class TriggerContacts
 {
-    private readonly World world;
+    private readonly FilteredBroadPhase broadPhase;
+    private readonly LayerPairClasses classes;
     private readonly Func<Collider2D, Collider2D, bool> shouldCollide;
     private readonly Action<Collider2D, Collider2D, bool> report;
     private readonly QueryReportFixtureDelegate queryCallback;
@@ -26,9 +27,10 @@ internal sealed class TriggerContacts
     private readonly record struct Pair(Collider2D Trigger, Collider2D Other);
 
     /// <param name="report">Called with (trigger, other, begin) for every pair that starts or stops touching.</param>
-    public TriggerContacts(World world, Func<Collider2D, Collider2D, bool> shouldCollide, Action<Collider2D, Collider2D, bool> report)
+    public TriggerContacts(FilteredBroadPhase broadPhase, LayerPairClasses classes, Func<Collider2D, Collider2D, bool> shouldCollide, Action<Collider2D, Collider2D, bool> report)
     {
-        this.world = world;
+        this.broadPhase = broadPhase;
+        this.classes = classes;
         this.shouldCollide = shouldCollide;
         this.report = report;
         queryCallback = Candidate;
@@ -67,7 +69,10 @@ internal sealed class TriggerContacts
             // The box a fixture keeps of its proxy is not kept up to date when a static body moves.
             fixture.Body.GetTransform(out var xf);
             fixture.Shape.ComputeAABB(out var box, ref xf, 0);
-            world.QueryAABB(queryCallback, ref box);
+            // Only the classes the trigger's layer may meet: a zone balls cannot enter never walks through them.
+            // A trigger pairs only where one side is dynamic: a static zone skips classes with no dynamic body.
+            var bodies = fixture.Body.BodyType == AetherBodyType.Dynamic ? FilteredBroadPhase.Bodies.Any : FilteredBroadPhase.Bodies.Dynamic;
+            broadPhase.QueryClasses(queryCallback, ref box, classes.OverlapsOf(trigger.GameObject.Layer & 31), bodies);
         }
         querying = null;
 

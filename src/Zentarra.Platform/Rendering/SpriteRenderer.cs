@@ -22,4 +22,13 @@ public sealed class SpriteRenderer : Component
     /// over this many seconds at its present velocity.
     /// </summary>
     public float TrailSeconds { get; set; }
+
+    /// <summary>
+    /// A second sprite drawn over this one, in the same colour and place, at <see cref="OverlayAlpha"/>
+    /// of its opacity: how a look that is ending (a hit's flash) fades out instead of vanishing.
+    /// </summary>
+    public string? Overlay { get; set; }
+
+    /// <summary>From 0 (the overlay is not drawn) to 1 (drawn as opaque as the sprite itself).</summary>
+    public float OverlayAlpha { get; set; }
 }

@@ -34,7 +34,7 @@ public class WalletChipFitTests
                 host.LoadNow(scene);
                 for (var i = 0; i < 3; i++) host.Frame(1f / 60f);
 
-                foreach (var label in ShrinkingTexts(host))
+                foreach (var label in WalletNumbers(host))
                 {
                     var rect = label.Transform.GameObject.GetComponent<RectTransform>()!.Rect;
                     var icon = label.Transform.Parent!.Find("Icon")!.GameObject.GetComponent<RectTransform>()!.Rect;
@@ -68,10 +68,11 @@ public class WalletChipFitTests
         return new GameHost(ZentarraGame.CreateApp(), store, new HostOptions { Seed = 1 });
     }
 
-    private static IEnumerable<UIText> ShrinkingTexts(GameHost host)
+    private static IEnumerable<UIText> WalletNumbers(GameHost host)
     {
         var texts = new List<UIText>();
         foreach (var root in host.Roots) root.GetComponentsInChildren(texts, includeInactive: true);
-        return texts.Where(t => t.ShrinkToFit && t.Text.Length > 0);
+        // A wallet chip's number: a text that shrinks, beside an icon.
+        return texts.Where(t => t.ShrinkToFit && t.Text.Length > 0 && t.Transform.Parent?.Find("Icon") != null);
     }
 }

@@ -1,4 +1,5 @@
 using Zentarra.Game.Play;
+using Zentarra.Game.Scenes.Templates;
 using Zentarra.Game.Play.BottomRow;
 using Zentarra.Game.Play.Launcher;
 using Zentarra.Game.Play.Score;
@@ -28,6 +29,10 @@ public class HammerAndRocketTests
         Assert.Equal(["1", "5"], bricks[2..].Select(PowerFixture.Label));
         Assert.Equal("2", PowerFixture.Label(coin));
         Assert.False(f.Bar.Hammer_Btn!.Interactable);
+        // Aimed at nothing: no impact lands; the knocked bricks still light up.
+        Assert.False(f.Bar.hammerImpact!.ActiveSelf);
+        Assert.All(bricks[2..], b => Assert.Equal(BrickTemplates.FlashSprite, b.GetComponent<SpriteRenderer>()!.Overlay));
+        Assert.Null(coin.GetComponent<SpriteRenderer>()!.Overlay);
 
         f.RunSeconds(1f);
         Assert.False(f.Bar.hammer.ActiveSelf);
@@ -50,6 +55,25 @@ public class HammerAndRocketTests
         f.Bar.Hammer();
         var p = brick.Transform.Position;
         Assert.Equal(new Vector3(p.X + 0.2f, p.Y - 0.2f, 0), f.Bar.hammer!.Transform.Position);
+
+        // The blow lands on that brick: the impact shows there, then hides itself.
+        var impact = f.Bar.hammerImpact!;
+        f.RunSeconds(0.4f);
+        Assert.False(impact.ActiveSelf);
+        f.RunSeconds(0.2f);
+        Assert.True(impact.ActiveSelf);
+        Assert.Equal(new Vector3(p.X, p.Y, 0), impact.Transform.Position);
+        f.RunSeconds(HammerImpact.Seconds);
+        Assert.False(impact.ActiveSelf);
+
+        // Once the tapped brick is gone, the next hammer swings through its place and nothing lands.
+        Objects.Destroy(brick);
+        f.AddBrick(0, 2, 9);
+        f.RunSeconds(3f);
+        f.Bar.Hammer();
+        f.RunSeconds(1f);
+        Assert.False(impact.ActiveSelf);
+        Assert.Equal(new Vector3(p.X + 0.2f, p.Y - 0.2f, 0), f.Bar.hammer.Transform.Position);
     }
 
     [Fact]

@@ -2,9 +2,11 @@ using System.Globalization;
 using Zentarra.Game.Play.BallReturn;
 using Zentarra.Game.Play.BottomRow;
 using Zentarra.Game.Play.Bricks;
+using Zentarra.Game.Play.Effects;
 using Zentarra.Game.Play.Launcher;
 using Zentarra.Game.Play.Score;
 using Zentarra.Game.PowerUps;
+using Zentarra.Game.Scenes.Templates;
 using Zentarra.Game.Tests.Play;
 
 namespace Zentarra.Game.Tests.PowerUps;
@@ -64,6 +66,7 @@ internal sealed class PowerFixture : IDisposable
         else
         {
             go.AddComponent<Brick>().m_Health = health;
+            go.AddComponent(new GradientChange { GradientWhite = BrickTemplates.FlashSprite });
         }
         return go;
     }

@@ -148,6 +148,37 @@ public sealed class InterfaceTests
     }
 
     [Fact]
+    public void Canvases_of_one_sorting_order_take_the_pointer_in_the_order_their_objects_were_made()
+    {
+        using var game = new TestGame();
+        GameObject older = null!, newer = null!;
+        static void Cover(GameObject holder)
+        {
+            holder.AddComponent<Canvas>();
+            var cover = new GameObject(holder.Name + " cover", holder.Transform);
+            cover.AddComponent<RectTransform>().Stretch();
+            cover.AddComponent<Button>();
+        }
+        game.Load(() =>
+        {
+            older = new GameObject("older");
+            newer = new GameObject("newer");
+            Cover(newer);
+        });
+        Assert.Equal("newer cover", game.Host.Events.HitTest(OverPlay)?.Name);
+
+        Cover(older); // a canvas given later to the object made first still comes first
+        Assert.Equal("older cover", game.Host.Events.HitTest(OverPlay)?.Name);
+
+        Objects.Destroy(older);
+        game.Frames(1);
+        Assert.Equal("newer cover", game.Host.Events.HitTest(OverPlay)?.Name);
+        Objects.Destroy(newer);
+        game.Frames(1);
+        Assert.Null(game.Host.Events.HitTest(OverPlay));
+    }
+
+    [Fact]
     public void A_resting_mouse_lights_the_interactable_button_under_it_and_no_other()
     {
         using var game = new TestGame();

@@ -52,4 +52,51 @@ public sealed class PairClassTests
         Assert.Equal(meet, notes.Lines.Contains(met));
         if (change == Change.None) Assert.DoesNotContain(notes.Lines, l => l.StartsWith("Left enter"));
     }
+
+    /// <summary>Zones look for overlaps only in the classes they may meet; what they may meet they still find, triggers and all.</summary>
+    [Fact]
+    public void A_zone_finds_bodies_static_boxes_and_triggers_it_may_meet_and_none_it_may_not()
+    {
+        using var game = new TestGame();
+        ContactNotes zone = null!;
+        game.Load(() =>
+        {
+            var z = Box("Zone", new(0, 0), new(6, 2), layer: 12, trigger: true);
+            z.DetectStaticOverlaps = true;
+            zone = z.GameObject.AddComponent<ContactNotes>();
+            Ball("Ball8", new(-1, -3), new(0, 3), layer: 8);
+            Ball("Ball0", new(1, -3), new(0, 3), layer: 0);
+            Ball("Trigger ball", new(2, -3), new(0, 3), layer: 0).GameObject.GetComponent<CircleCollider2D>()!.IsTrigger = true;
+            Box("Box8", new(-2, 0.5f), new(0.5f, 0.5f), layer: 8);
+            Box("Box9", new(2, 0.5f), new(0.5f, 0.5f), layer: 9);
+            Box("Static trigger", new(0, 0.5f), new(0.5f, 0.5f), layer: 9, trigger: true);
+            Physics2D.IgnoreLayerCollision(12, 8);
+        });
+        game.Frames(60);
+
+        Assert.Equal(
+            new[] { "Zone trigger enter Ball0", "Zone trigger enter Box9", "Zone trigger enter Static trigger", "Zone trigger enter Trigger ball" },
+            zone.Lines.Where(l => l.Contains("enter")).Order());
+    }
+
+    /// <summary>A static zone skips classes without a dynamic body (only those can pair with it); one made dynamic is seen at once.</summary>
+    [Fact]
+    public void A_static_zone_sees_a_body_made_dynamic_inside_it()
+    {
+        using var game = new TestGame();
+        ContactNotes zone = null!;
+        Rigidbody2D box = null!;
+        game.Load(() =>
+        {
+            zone = Box("Zone", new(0, 0), new(6, 2), trigger: true).GameObject.AddComponent<ContactNotes>();
+            box = Box("Box", new(1, 0), new(0.5f, 0.5f), layer: 3, body: BodyType.Kinematic).GameObject.GetComponent<Rigidbody2D>()!;
+        });
+        game.Frames(5);
+        Assert.Empty(zone.Lines); // neither side dynamic: no pair
+
+        box.BodyType = BodyType.Dynamic;
+        game.Frames(1);
+
+        Assert.Equal(new[] { "Zone trigger enter Box" }, zone.Lines);
+    }
 }

@@ -17,7 +17,8 @@ public sealed class DriverOutcomeTests
             "expect-local Score 0 5.1",
             "expect-pref-int Missing 1",
             "expect-scene Board",
-            "click Panel");
+            "click Panel",
+            "click Aside");
         Assert.Equal(1, exit);
         Assert.Equal(
         [
@@ -27,7 +28,8 @@ public sealed class DriverOutcomeTests
             "FAIL line 6: expected preference Missing = 1, found no value",
             "FAIL line 7: expected scene Board, found Home (#0)",
             "FAIL line 8: expected Panel shown to click it, found hidden",
-            "1 passed, 6 failed",
+            "FAIL line 9: expected Aside on the screen to click it, found off the screen at (-1230, 240)",
+            "1 passed, 7 failed",
         ], game.OutputLines);
     }
 

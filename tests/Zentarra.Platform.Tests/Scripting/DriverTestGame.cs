@@ -61,6 +61,10 @@ internal sealed class DriverTestGame : IDisposable
         var label = new GameObject("Label", play.Transform);
         label.AddComponent<RectTransform>();
         label.AddComponent<UIText>().Text = "Play now";
+        var aside = new GameObject("Aside", play.Transform); // shown, but far left of the screen
+        aside.AddComponent<RectTransform>().At(0.5f, 0.5f, -2000, 0, 100, 50);
+        aside.AddComponent<Image>();
+        aside.AddComponent<Button>().AddListener(() => Log.Write("aside pressed"));
 
         var score = new GameObject("Score");
         score.AddComponent<TextLabel>().Text = "12";

@@ -45,9 +45,12 @@ internal static class BrickArt
         float r = m * 0.2f;
         float x = -w / 2, y = -h / 2;
         Block(w, h, Color.White, Rgba(196, 196, 204));
-        RoundRect(x, y, w, h * 0.55f, r, Own(Rgba(255, 255, 255, 0.8f)));
-        RoundRect(x, y + h * 0.35f, w, h * 0.45f, r, Own(Rgba(255, 255, 255, 0.45f)));
-        RoundRectOutline(x, y, w, h, r, MathF.Max(1.5f, m * 0.06f), Own(Rgba(255, 255, 255, 0.95f)));
+        // Every shape multiplies by the tint; the wash must stay white on a red brick too.
+        var tint = BeginUntinted();
+        RoundRect(x, y, w, h * 0.55f, r, Rgba(255, 255, 255, 0.65f));
+        RoundRect(x, y + h * 0.35f, w, h * 0.45f, r, Rgba(255, 255, 255, 0.35f));
+        RoundRectOutline(x, y, w, h, r, MathF.Max(1.5f, m * 0.06f), Rgba(255, 255, 255, 0.95f));
+        EndUntinted(tint);
     }
 
     private static void Ice(float w, float h)

@@ -13,6 +13,7 @@ internal static class EffectArt
         add("Fx/Spark", Spark);
         add("Fx/Confetti", Confetti);
         add("Fx/Hammer", BigHammer);
+        add("Fx/Ring", ShockRing);
         add("Fx/Rocket", BigRocket);
     }
 
@@ -45,6 +46,14 @@ internal static class EffectArt
         float r = MathF.Min(w, h) / 2;
         Glow(0, 0, r * 0.7f, Rgba(255, 255, 255, 0.45f));
         Sparkle(0, 0, r, Color.White);
+    }
+
+    /// <summary>A shock wave: a bright thin ring over a soft wider one, tinted by the sprite's colour.</summary>
+    private static void ShockRing(float w, float h)
+    {
+        float r = MathF.Min(w, h) / 2;
+        Ring(0, 0, r * 0.55f, r * 0.98f, Rgba(255, 255, 255, 0.3f));
+        Ring(0, 0, r * 0.74f, r * 0.9f, Rgba(255, 255, 255, 0.95f));
     }
 
     private static void BigHammer(float w, float h)

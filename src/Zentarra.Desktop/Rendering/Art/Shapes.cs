@@ -24,6 +24,19 @@ internal static class Shapes
         (byte)(c.R * tint.R / 255), (byte)(c.G * tint.G / 255),
         (byte)(c.B * tint.B / 255), (byte)(c.A * tint.A / 255));
 
+    /// <summary>
+    /// Until <see cref="EndUntinted"/>, shapes keep their own colours and take only the tint's
+    /// alpha: a white wash that must stay white on a brick of any colour. Returns the tint to restore.
+    /// </summary>
+    public static Color BeginUntinted()
+    {
+        var was = tint;
+        tint = new Color((byte)255, (byte)255, (byte)255, tint.A);
+        return was;
+    }
+
+    public static void EndUntinted(Color was) => tint = was;
+
     /// <summary>A colour that keeps its own hue and only takes the tint's alpha (highlights on tinted art).</summary>
     public static Color Own(Color c) => new(c.R, c.G, c.B, (byte)(c.A * tint.A / 255));
 

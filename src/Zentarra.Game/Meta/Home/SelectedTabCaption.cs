@@ -1,8 +1,8 @@
 namespace Zentarra.Game.Meta.Home;
 
 /// <summary>
-/// Colours the caption of the tab that holds the highlight so that it reads on it, and the other
-/// tabs' captions as usual. The highlight changes tab when one is pressed, so this looks every frame.
+/// Colours a tab's caption to read on the highlight while the highlight lies behind it, and as usual
+/// elsewhere. It looks every frame, so a caption changes as the gliding highlight reaches it.
 /// </summary>
 public sealed class SelectedTabCaption : Behaviour
 {
@@ -13,8 +13,12 @@ public sealed class SelectedTabCaption : Behaviour
 
     protected override void Update()
     {
-        var selected = highlight?.Transform.Parent;
+        var behind = highlight?.GetComponent<RectTransform>()?.ScaledRect;
         foreach (var caption in captions)
-            caption.Color = caption.Transform.Parent == selected ? onHighlight : elsewhere;
+        {
+            var centre = caption.GetComponent<RectTransform>()?.ScaledRect.Center;
+            var covered = behind is { } area && centre is { } c && area.Contains(c);
+            caption.Color = covered ? onHighlight : elsewhere;
+        }
     }
 }

@@ -83,16 +83,16 @@ public sealed class BallMoveto : Behaviour
 
     /// <summary>
     /// The physics library lets a contact that closes slower than its bounce threshold go dead: the
-    /// ball then slides along the wall or brick, and a flat shot can run along the top wall for ever.
-    /// In a field drawn smaller the balls are slower in world units, so that cuts in at shallower
-    /// angles than in a level. A contact that would have bounced in the level's field bounces here
-    /// too: its closing speed is given back, away from the surface.
+    /// ball then slides along the wall or brick, and a flat ball runs along the top wall for ever
+    /// (the wall nudges keep pressing it up). In a field drawn smaller the balls are slower in world
+    /// units, so that would cut in at far steeper angles than in a level, and a volley of a ball or
+    /// two would stall the game. Here every contact bounces: its closing speed is given back, away
+    /// from the surface.
     /// </summary>
     private void KeepBounce(Vector2 normal)
     {
         var closing = -Vector2.Dot(stepStartVelocity, normal);
-        var threshold = Physics2D.BounceThreshold;
-        if (closing < threshold * fieldScale || closing >= threshold) return;
+        if (closing <= 0 || closing >= Physics2D.BounceThreshold) return;
         var v = body!.Velocity;
         var away = Vector2.Dot(v, normal);
         if (away < closing) body.Velocity = v + normal * (closing - away);

@@ -23,10 +23,6 @@ public sealed class Wall : Behaviour
     public GameObject? FirstBall;
     public bool setText;
 
-    /// <summary>The label's offset from the launch point: above it when a ball went right, else below.</summary>
-    public static readonly Vector2 LabelOffsetRight = new(0.116f, 0.295f);
-    public static readonly Vector2 LabelOffsetLeft = new(0.116f, -0.295f);
-
     private float launchHeight = PlayFieldGeometry.LaunchHeight;
 
     protected override void Start()
@@ -55,8 +51,9 @@ public sealed class Wall : Behaviour
         if (Text != null)
         {
             if (Text.Transform.Parent is { } holder) holder.Position = NextPosition;
-            var offset = TriggerScript.onRight ? LabelOffsetRight : LabelOffsetLeft;
-            Text.Transform.LocalPosition = new Vector3(offset, Text.Transform.LocalPosition.Z);
+            // The label keeps one place beside the ball every turn (the side the balls came back
+            // on, TriggerScript.onRight, moved it above or below before: below is the bottom wall).
+            if (tmp != null) BallCountPlace.Place(tmp, NextPosition.X, FieldGeometry.Active);
         }
         FirstBall?.SetActive(true);
         Objects.Destroy(ball);

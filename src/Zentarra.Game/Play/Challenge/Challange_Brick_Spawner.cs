@@ -46,7 +46,9 @@ public sealed class Challange_Brick_Spawner : Behaviour
     public void Create_Brick()
     {
         if (isSpawn) return;
-        if (PowerScript.instance is { } bar) StartRoutine(bar.Wait_And_Clickable_Block(BlockEndSeconds));
+        // A row ends the barrier that is up as it begins. One raised in the moments after (the glide
+        // is shorter than the barrier's end) is left for the next row, or its unit would be lost.
+        if (PowerScript.instance is { block.ActiveSelf: true } bar) StartRoutine(bar.Wait_And_Clickable_Block(BlockEndSeconds));
         isSpawn = true;
         if (spawn_positions.Length > 0)
         {

@@ -22,6 +22,7 @@ public static class ChallengeScene
         var bottomWall = PlayField.Build(field);
         var board = PlayBoard.BuildContainer();
         ChallengeBoard.BuildContainers();
+        ChallengeBoard.BuildTopCover();
         var canvas = UiBuild.Canvas("Canvas", sortingOrder: 10);
         var turn = TurnControls.Build(canvas);
         var ball = Objects.LoadTemplate(BallTemplate.Path) ?? throw new InvalidOperationException("The ball template is not registered.");

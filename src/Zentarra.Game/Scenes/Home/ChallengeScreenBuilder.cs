@@ -14,7 +14,9 @@ internal static class ChallengeScreenBuilder
 
         var best = UiBuild.Picture("BestScore", t, "UI/BarBack", 0, -40, 340, 110);
         UiBuild.Text("Caption", best.Transform, "BEST", -90, 0, 140, 60, 34, UiTheme.Muted);
-        parts.Levels.high_score_challenge_text = UiBuild.Text("high_score_challenge_text", best.Transform, "000", 60, 0, 200, 90, 64, UiTheme.Gold);
+        var score = UiBuild.Text("high_score_challenge_text", best.Transform, "000", 60, 0, 200, 90, 64, UiTheme.Gold);
+        score.ShrinkToFit = true;   // a long run's score stays clear of the caption
+        parts.Levels.high_score_challenge_text = score;
 
         var script = panel.AddComponent<Challange_Ui_Button_Script>();
         UiBuild.PillButton("Challenge_Btn", t, 0, -200, 440, 130, UiTheme.Orange, "UI/Play", "PLAY", script.Classic_Mode_BTN);

@@ -59,6 +59,7 @@ internal static class DailyBonusPopupBuilder
         UiBuild.Text("Amount", reward.Transform, amount, 0, -58, SlotWidth - 12, 36, grants.Count > 1 ? 20 : 24);
         var tick = UiBuild.Picture("Tick", tile.Transform, "Shop/Check", SlotWidth / 2 - 8, SlotHeight / 2 - 8, 48, 48, Color.White);
         tick.GameObject.SetActive(false);
+        tile.GameObject.AddComponent(new LitSlotCaptions { onLit = UiTheme.TextOnGold, elsewhere = UiTheme.Text });
     }
 
     private static string IconOf(IntPref key) =>

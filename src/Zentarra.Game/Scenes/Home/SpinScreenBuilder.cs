@@ -63,7 +63,9 @@ internal static class SpinScreenBuilder
 
         var spinButton = UiBuild.PillButton("SpinStart", t, 0, -300, 420, 130, UiTheme.Green, "SPIN", panel.SpinStart);
         var badge = UiBuild.Picture("Count", spinButton.Transform, "UI/Badge", 175, 45, 84, 84, UiTheme.Pink);
-        spinScreen.spin_count_text_2 = UiBuild.Text("Text", badge.Transform, "00", 0, 2, 80, 60, 34);
+        var count = UiBuild.Text("Text", badge.Transform, "00", 0, 2, 64, 60, 34);
+        count.ShrinkToFit = true;   // inside the disc, however many spins are stored
+        spinScreen.spin_count_text_2 = count;
 
         var buy = UiBuild.PillButton("Buy_Spin_Button", t, -170, -450, 310, 104, UiTheme.Blue, "UI/StarIcon", "5 FOR 50", spinScreen.Buy_Spin_Button);
         spinScreen.star_reduse_ps = HomeEffects.Burst("StarBurst", buy.Transform, UiTheme.Gold, "UI/StarIcon", 30);
@@ -115,7 +117,7 @@ internal static class SpinScreenBuilder
         var image = UiBuild.Picture("Piece", circle, sprite, 0, 0, WheelSize, WheelSize, colour);
         var r = WheelSize / 2;
         UiBuild.Picture("Icon", image.Transform, piece.Icon, 0, r * 0.6f, 82, 82, Color.White);
-        UiBuild.Text("Amount", image.Transform, piece.Caption, 0, r * 0.36f, 120, 44, 32);
+        UiBuild.Text("Amount", image.Transform, piece.Caption, 0, r * 0.36f, 120, 44, 32, UiTheme.CaptionOn(colour));
         return image.GameObject;
     }
 

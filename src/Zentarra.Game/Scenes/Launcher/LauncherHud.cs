@@ -51,7 +51,9 @@ public static class LauncherHud
         UiBuild.Image(badge, "UI/Round", UiTheme.Panel);
         var top = UiBuild.Element("Caption", badge, 0.5f, 1, 0, -30, 110, 30);
         UiBuild.Text(top, caption, 20, UiTheme.Caption);
-        var label = UiBuild.Element(labelName, badge, 0.5f, 0.5f, 0, -10, 110, 56);
-        return UiBuild.Text(label, value, 42, UiTheme.Text);
+        var label = UiBuild.Element(labelName, badge, 0.5f, 0.5f, 0, -10, 96, 56);
+        var text = UiBuild.Text(label, value, 42, UiTheme.Text);
+        text.ShrinkToFit = true;
+        return text;
     }
 }

@@ -33,7 +33,8 @@ public static class PlayField
 
         // A brick whose bottom reaches the losing line loses the level. Bricks are static, so the
         // zone looks for them itself.
-        var losing = new GameObject("BottamWall") { Tag = "BottamWall" };
+        Physics2D.IgnoreLayerCollision(PlayLayers.BrickZones, PlayLayers.Balls);
+        var losing = new GameObject("BottamWall") { Tag = "BottamWall", Layer = PlayLayers.BrickZones };
         var zoneHeight = g.LosingLineY - g.FloorY;
         losing.Transform.Position = new Vector3(0, g.FloorY + zoneHeight / 2, 0);
         losing.AddComponent(new BoxCollider2D { Size = new Vector2(g.InnerWidth, zoneHeight), IsTrigger = true, DetectStaticOverlaps = true });

@@ -3,7 +3,7 @@ using Zentarra.Game.Presentation.Sound;
 namespace Zentarra.Game.Scenes.Play;
 
 /// <summary>
-/// The play scene's interface: level label and moves badge at the top; the turn controls at the
+/// The play scene's interface: level title and moves badge at the top (placed by <see cref="PlayTopBand"/>); the turn controls at the
 /// launcher's row; the notice for a level that cannot be loaded.
 /// (The score bar, pause, tutorial and outcome screens are the level flow's, built beside this.)
 /// </summary>
@@ -26,15 +26,18 @@ public static class PlayHud
         var canvas = UiBuild.Canvas("Canvas", sortingOrder: 10);
         var white = UiTheme.Text;
 
-        var level = UiBuild.Element("lvlTxt", canvas, 0.5f, 1, 0, -42, 320, 56);
-        var lvlTxt = UiBuild.Text(level, "Level 1", 40, white);
+        // The level title in the middle of the upper row, the moves badge at the lower row's left (see PlayTopBand).
+        var level = UiBuild.Element("lvlTxt", canvas, 0.5f, 1, 0, PlayTopBand.UpperRowY, PlayTopBand.TitleWidth, PlayTopBand.TitleHeight);
+        var lvlTxt = UiBuild.Text(level, "Level 1", PlayTopBand.TitleSize, white);
+        lvlTxt.ShrinkToFit = true;
 
-        var movesBadge = UiBuild.Element("MovesBadge", canvas, 0, 1, 78, -84, 112, 112);
-        UiBuild.Image(movesBadge, "UI/Round", UiTheme.Panel);
-        var movesCaption = UiBuild.Element("MovesCaption", movesBadge, 0.5f, 1, 0, -30, 110, 30);
-        UiBuild.Text(movesCaption, "MOVES", 20, UiTheme.Caption);
-        var moves = UiBuild.Element("movesTxt", movesBadge, 0.5f, 0.5f, 0, -10, 110, 56);
-        var movesTxt = UiBuild.Text(moves, "0", 46, white);
+        var movesBadge = UiBuild.Element("MovesBadge", canvas, 0, 1, PlayTopBand.MovesX, PlayTopBand.LowerRowY, PlayTopBand.MovesWidth, PlayTopBand.MovesHeight);
+        UiBuild.Image(movesBadge, "UI/Panel", UiTheme.Panel);
+        var movesCaption = UiBuild.Element("MovesCaption", movesBadge, 0.5f, 1, 0, -14, PlayTopBand.MovesWidth, 22);
+        UiBuild.Text(movesCaption, "MOVES", 18, UiTheme.Caption);
+        var moves = UiBuild.Element("movesTxt", movesBadge, 0.5f, 0.5f, 0, -9, PlayTopBand.MovesWidth - 16, 44);
+        var movesTxt = UiBuild.Text(moves, "0", 40, white);
+        movesTxt.ShrinkToFit = true;
 
         var turn = TurnControls.Build(canvas);
 

@@ -51,8 +51,8 @@ public static class PlayLauncher
         var marker = new GameObject("FirstBall", holder.Transform);
         marker.AddComponent(new SpriteRenderer { Sprite = "Balls/Ball", Size = new Vector2(BallDiameter / HolderScale), SortingOrder = 6 });
         var text = new GameObject("Text", holder.Transform);
-        text.Transform.LocalPosition = new Vector3(Wall.LabelOffsetLeft, 0);
-        var label = text.AddComponent(new TextLabel { Text = "50x", FontSize = CountFontSize / HolderScale, Alignment = TextAlignment.Left, SortingOrder = 7 });
+        var label = text.AddComponent(new TextLabel { Text = "50x", FontSize = CountFontSize / HolderScale, SortingOrder = 7 });
+        BallCountPlace.Place(label, start.X, field);
 
         var spawner = launcher.AddComponent(new BallSpawner
         {

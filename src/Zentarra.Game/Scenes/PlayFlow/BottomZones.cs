@@ -1,5 +1,6 @@
 using Zentarra.Game.Play;
 using Zentarra.Game.Play.Flow;
+using Zentarra.Game.Scenes.Templates;
 
 namespace Zentarra.Game.Scenes.PlayFlow;
 
@@ -29,7 +30,8 @@ internal static class BottomZones
 
     private static GameObject Zone(string name, float width, float top, float bottom)
     {
-        var zone = new GameObject(name);
+        // Only bricks matter to these zones (see PlayField.Build, which keeps balls off their layer).
+        var zone = new GameObject(name) { Layer = PlayLayers.BrickZones };
         zone.Transform.Position = new Vector3(0, (top + bottom) / 2, 0);
         var box = zone.AddComponent<BoxCollider2D>();
         box.Size = new Vector2(width, top - bottom);

@@ -21,7 +21,7 @@ internal static class PointerCommands
             (ctx, args) => Pointer(ctx, args, pressed: false, held: true, released: false));
         driver.AddCommand("release X Y", "The pointer goes up at a world point (one frame).",
             (ctx, args) => Pointer(ctx, args, pressed: false, held: false, released: true));
-        driver.AddCommand("click PATH", "Presses and releases the pointer on a shown object (two frames): the centre of an interface element, else of its collider, else its position.", Click);
+        driver.AddCommand("click PATH", "Presses and releases the pointer on a shown object on the screen (two frames): the centre of an interface element, else of its collider, else its position.", Click);
         driver.AddCommand("drag X1 Y1 X2 Y2 [FRAMES]", $"The pointer goes down at world point 1, moves evenly to point 2 over FRAMES frames (default {DefaultDragFrames}) and goes up there: FRAMES + 2 frames.", Drag);
         driver.AddCommand("key NAME", "A key goes down for one frame: back (or Escape), Left, Right, Up, Down, Enter, Space, F11 (the window's full screen); any letter case.", Key);
     }
@@ -33,7 +33,10 @@ internal static class PointerCommands
         ctx.RunFrames(1);
     }
 
-    /// <summary>A person can only touch what is shown: a hidden object is a failure and nothing is pressed.</summary>
+    /// <summary>
+    /// A person can only touch what is shown and on the screen: a hidden object, or one off the screen
+    /// (a tab panel beside the one in view), is a failure and nothing is pressed.
+    /// </summary>
     private static void Click(DriverContext ctx, IReadOnlyList<string> args)
     {
         ScriptArgs.Count(args, 1, 1, ctx.Usage);
@@ -44,6 +47,12 @@ internal static class PointerCommands
             return;
         }
         var point = ctx.ScreenPointOf(target);
+        var screen = ctx.Host.ScreenSize;
+        if (point.X < 0 || point.Y < 0 || point.X >= screen.Width || point.Y >= screen.Height)
+        {
+            ctx.Fail($"{args[0]} on the screen to click it", FormattableString.Invariant($"off the screen at ({point.X:0}, {point.Y:0})"));
+            return;
+        }
         ctx.PointerAtScreen(point, pressed: true, held: true, released: false);
         ctx.RunFrames(1);
         ctx.PointerAtScreen(point, pressed: false, held: false, released: true);

@@ -1,5 +1,6 @@
 using Zentarra.Game.Play;
 using Zentarra.Game.Play.BallReturn;
+using Zentarra.Game.Play.BottomRow;
 using Zentarra.Game.Play.Flow;
 using Zentarra.Game.Play.Launcher;
 using Zentarra.Game.PowerUps;
@@ -70,7 +71,9 @@ public class ChallengeFieldTests
         // Slower in world units, a ball meets the top wall at 12° with less closing speed than the
         // physics library bounces: left to it, the ball would run along the wall for ever.
         using var game = Start();
+        // An empty field, kept empty: without the bottom-row collider no refill row comes under the wall.
         foreach (var o in Children(game.Board.Transform).Concat(Children(Items))) Objects.DestroyImmediate(o);
+        Objects.DestroyImmediate(last_row_collider.instance!.GameObject);
         game.Aim(12);
         Assert.True(game.RunUntil(() => BallSpawner.Instance!.list.Count > 0, 1));
         var ball = BallSpawner.Instance!.list[0];

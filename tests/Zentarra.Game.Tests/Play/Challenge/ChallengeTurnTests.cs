@@ -25,6 +25,7 @@ public class ChallengeTurnTests
 
         Assert.Equal(-0.5f, game.Board.Transform.Position.Y, 3);
         Assert.Equal(game.Board.Transform.Position, Items.Position);
+        Assert.Equal(FieldGeometry.Challenge.LaunchY, BallSpawner.Instance.Transform.Position.Y, 4);
         Assert.Equal(moves, BrickSpawner.moves);
         var items = Children(Items);
         Assert.Equal(2, items.Count);
@@ -98,6 +99,18 @@ public class ChallengeTurnTests
         game.Run(15);
         Assert.False(bar.block.ActiveSelf);
         Assert.True(bar.block_Btn.Interactable);
+
+        // Raised the moment a turn is over, while the row just made still counts its 0.2 s, the
+        // barrier stays up until the next row.
+        game.Aim(100);
+        game.FinishTurn();
+        Click("PowerCanvas/PowerBar/block_Btn");
+        game.Run(30);
+        Assert.True(bar.block.ActiveSelf);
+        game.Aim(100);
+        game.FinishTurn();
+        game.Run(15);
+        Assert.False(bar.block.ActiveSelf);
     }
 }
 

@@ -31,7 +31,7 @@ public class HitFlashTests
     }
 
     [Fact]
-    public void A_brick_flashes_while_touched_and_ends_the_flash_with_the_first_contact_even_if_another_ball_stays()
+    public void A_brick_flashes_while_touched_ends_the_flash_with_the_first_contact_even_if_another_ball_stays_and_fades_its_look_out()
     {
         using var game = new PlayFixture(Board);
         var brick = game.Bricks.Last();
@@ -51,12 +51,22 @@ public class HitFlashTests
         Assert.True(game.RunUntil(() => striker.GetComponent<Rigidbody2D>()!.Velocity.X > 0, 1));
         Assert.True(game.RunUntil(() => sprite.Sprite == own, 0.2f));
         Assert.InRange(at.Y - resting.Transform.Position.Y, reach - 0.05f, reach + 0.03f); // still touching
+        // The ended flash still shows for a moment, fading, so a hit between two frames is seen.
+        Assert.Equal(BrickTemplates.FlashSprite, sprite.Overlay);
+        Assert.InRange(sprite.OverlayAlpha, 0.5f, 1f);
 
         // Once both are gone, a fresh touch flashes it again.
         Objects.Destroy(resting);
         game.Run(5);
         Ball(at - new Vector2(0, reach + 0.3f), new Vector2(0, 6), push: false);
         Assert.True(game.RunUntil(() => sprite.Sprite == BrickTemplates.FlashSprite, 1));
+        Assert.Null(sprite.Overlay);
         Assert.True(game.RunUntil(() => sprite.Sprite == own, 1));
+        Assert.Equal(BrickTemplates.FlashSprite, sprite.Overlay);
+        var shown = sprite.OverlayAlpha;
+        game.Run(2);
+        Assert.InRange(sprite.OverlayAlpha, 0.05f, shown - 0.05f);
+        Assert.True(game.RunUntil(() => sprite.Overlay == null && sprite.OverlayAlpha == 0, GradientChange.FadeSeconds + 0.05f));
+        Assert.Equal(own, sprite.Sprite);
     }
 }

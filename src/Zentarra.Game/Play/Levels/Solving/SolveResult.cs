@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -20,9 +22,33 @@ public sealed record SolveResult
     /// <summary>Set when the game could not be played at all (no such level, a malformed text).</summary>
     [JsonPropertyName("error")] [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] public string? Error { get; init; }
 
-    public string ToJson() => JsonSerializer.Serialize(this);
+    /// <summary>
+    /// The line as the serialiser writes it, written field by field: setting the serialiser up on
+    /// first use (even the generated one) cost a short `solve` process some 17 ms of its 200.
+    /// </summary>
+    public string ToJson()
+    {
+        var buffer = new ArrayBufferWriter<byte>(256);
+        using (var json = new Utf8JsonWriter(buffer))
+        {
+            json.WriteStartObject();
+            json.WriteNumber("level", Level);
+            json.WriteBoolean("won", Won);
+            json.WriteNumber("movesUsed", MovesUsed);
+            json.WriteNumber("moveLimit", MoveLimit);
+            json.WriteNumber("points", Points);
+            json.WriteNumber("stars", Stars);
+            json.WriteNumber("frames", Frames);
+            json.WriteNumber("gameSeconds", GameSeconds);
+            json.WriteNumber("seed", Seed);
+            json.WriteNumber("attempts", Attempts);
+            if (Error != null) json.WriteString("error", Error);
+            json.WriteEndObject();
+        }
+        return Encoding.UTF8.GetString(buffer.WrittenSpan);
+    }
 
-    public static SolveResult? FromJson(string line) => JsonSerializer.Deserialize<SolveResult>(line);
+    public static SolveResult? FromJson(string line) => JsonSerializer.Deserialize(line, SolveResultJson.Default.SolveResult);
 
     /// <summary>A win beats a loss; among wins fewer moves, then more stars and points; among losses more points.</summary>
     public bool IsBetterThan(SolveResult other)

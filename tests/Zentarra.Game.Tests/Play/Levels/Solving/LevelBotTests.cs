@@ -60,6 +60,22 @@ public class LevelBotTests
         Assert.Equal(result, SolveResult.FromJson(result.ToJson()));
     }
 
+    [Theory]
+    [InlineData(14.15, null)]
+    [InlineData(3.0, null)]
+    [InlineData(1e-7, "no level file /tmp/\"Ünïcode\" <a&b> 'q'+\t\u0001")]
+    public void The_result_line_is_the_serialisers_own(double seconds, string? error)
+    {
+        var result = new SolveResult
+        {
+            Level = 250, Won = error == null, MovesUsed = 7, MoveLimit = 12, Points = int.MaxValue, Stars = 3,
+            Frames = 123456, GameSeconds = seconds, Seed = -5, Attempts = 3, Error = error,
+        };
+
+        Assert.Equal(System.Text.Json.JsonSerializer.Serialize(result), result.ToJson());
+        Assert.Equal(result, SolveResult.FromJson(result.ToJson()));
+    }
+
     private static int LevelMoveLimit(int level)
     {
         var text = File.ReadAllText(Path.Combine(LevelFolderCheck.ShippedDirectory, $"Level{level}.txt"));
