@@ -179,9 +179,10 @@ internal sealed class FilteredBroadPhase : IBroadPhase
             queryFixture = tree.GetUserData(queryProxyId).Fixture;
             tree.GetFatAABB(queryProxyId, out var fat);
             var own = classOf[queryProxyId];
+            var meets = own == NoClass ? ~0UL : classes.MeetsOf(own);
             foreach (var c in usedClasses)
             {
-                if (own != NoClass && !classes.Meet(own, c)) continue;
+                if ((meets & (1UL << c)) == 0) continue;
                 queryTree = classTrees[c];
                 queryTree!.Query(pairQuery, ref fat);
             }

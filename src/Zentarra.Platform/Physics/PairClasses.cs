@@ -14,6 +14,15 @@ internal abstract class PairClasses
     public abstract int Of(Fixture fixture);
 
     public abstract bool Meet(int a, int b);
+
+    /// <summary>The classes (bit n for class n) that class <paramref name="c"/> meets.</summary>
+    public virtual ulong MeetsOf(int c)
+    {
+        var mask = 0UL;
+        for (var other = 0; other < Count; other++)
+            if (Meet(c, other)) mask |= 1UL << other;
+        return mask;
+    }
 }
 
 /// <summary>
@@ -27,6 +36,7 @@ internal sealed class LayerPairClasses : PairClasses
 
     private readonly bool[,] layerCollides;
     private readonly ulong[] overlaps = new ulong[32];
+    private readonly ulong[] meets = new ulong[34];
     private bool overlapsStale = true;
     private bool allMeet;
 
@@ -50,6 +60,18 @@ internal sealed class LayerPairClasses : PairClasses
     /// <summary>The classes (bit n for class n) a collider on <paramref name="layer"/> may overlap as a trigger or a zone: the layers it meets, triggers, and unknown.</summary>
     public ulong OverlapsOf(int layer)
     {
+        Refresh();
+        return overlaps[layer];
+    }
+
+    public override ulong MeetsOf(int c)
+    {
+        Refresh();
+        return meets[c];
+    }
+
+    private void Refresh()
+    {
         if (overlapsStale)
         {
             for (var l = 0; l < 32; l++)
@@ -59,9 +81,9 @@ internal sealed class LayerPairClasses : PairClasses
                     if (allMeet || layerCollides[l, other] || layerCollides[other, l]) mask |= 1UL << other;
                 overlaps[l] = mask;
             }
+            for (var c = 0; c < meets.Length; c++) meets[c] = base.MeetsOf(c);
             overlapsStale = false;
         }
-        return overlaps[layer];
     }
 
     public override bool Meet(int a, int b) =>

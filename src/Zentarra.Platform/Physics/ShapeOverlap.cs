@@ -55,7 +55,7 @@ internal static class ShapeOverlap
 
     private static Vector2 Centre(Body body, CircleShape c) => ToWorld(body, c.Position);
 
-    private static void WorldVertices(Body body, PolygonShape shape, Span<Vector2> into)
+    internal static void WorldVertices(Body body, PolygonShape shape, Span<Vector2> into)
     {
         for (var i = 0; i < into.Length; i++) into[i] = ToWorld(body, shape.Vertices[i]);
     }
@@ -75,10 +75,25 @@ internal static class ShapeOverlap
         return best;
     }
 
+    /// <summary>
+    /// A polygon whose world vertices were worked out once (a trigger tested against many circles in
+    /// a step) against a circle fixture: the same test, and the same figures, as <see cref="Test"/>.
+    /// </summary>
+    internal static bool PolygonCircle(ReadOnlySpan<Vector2> polygon, PolygonShape shape, Fixture circle, bool withSkin)
+    {
+        var c = (CircleShape)circle.Shape;
+        return PolygonCircle(polygon, Centre(circle.Body, c), c.Radius + Skin(shape, withSkin));
+    }
+
     private static bool PolygonCircle(Body body, PolygonShape shape, Vector2 centre, float radius)
     {
         Span<Vector2> v = stackalloc Vector2[shape.Vertices.Count];
         WorldVertices(body, shape, v);
+        return PolygonCircle(v, centre, radius);
+    }
+
+    private static bool PolygonCircle(ReadOnlySpan<Vector2> v, Vector2 centre, float radius)
+    {
         var inside = true;
         var closest = float.PositiveInfinity;
         for (var i = 0; i < v.Length; i++)

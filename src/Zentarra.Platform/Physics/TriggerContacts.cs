@@ -1,3 +1,5 @@
+using System.Numerics;
+using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Dynamics;
 using AetherBodyType = nkast.Aether.Physics2D.Dynamics.BodyType;
 
@@ -23,6 +25,9 @@ internal sealed class TriggerContacts
     private Dictionary<long, Pair> touching = new();
     private Dictionary<long, Pair> found = new();
     private Collider2D? querying;
+    // The querying trigger's world vertices when it is a polygon, worked out once for all its candidates.
+    private Vector2[] polygon = new Vector2[8];
+    private int polygonCount;
 
     private readonly record struct Pair(Collider2D Trigger, Collider2D Other);
 
@@ -69,6 +74,13 @@ internal sealed class TriggerContacts
             // The box a fixture keeps of its proxy is not kept up to date when a static body moves.
             fixture.Body.GetTransform(out var xf);
             fixture.Shape.ComputeAABB(out var box, ref xf, 0);
+            polygonCount = 0;
+            if (fixture.Shape is PolygonShape shape)
+            {
+                if (polygon.Length < shape.Vertices.Count) polygon = new Vector2[shape.Vertices.Count];
+                polygonCount = shape.Vertices.Count;
+                ShapeOverlap.WorldVertices(fixture.Body, shape, polygon.AsSpan(0, polygonCount));
+            }
             // Only the classes the trigger's layer may meet: a zone balls cannot enter never walks through them.
             // A trigger pairs only where one side is dynamic: a static zone skips classes with no dynamic body.
             var bodies = fixture.Body.BodyType == AetherBodyType.Dynamic ? FilteredBroadPhase.Bodies.Any : FilteredBroadPhase.Bodies.Dynamic;
@@ -97,10 +109,15 @@ internal sealed class TriggerContacts
         if (f == own || f.Tag is not Collider2D other || !Pairs(own, f)) return true;
         var key = PhysicsWorld.PairKey(trigger.id, other.id);
         // Two triggers find each other; the pair is one contact.
-        if (found.ContainsKey(key) || !shouldCollide(trigger, other) || !ShapeOverlap.Test(own, f, withSkin: true)) return true;
+        if (found.ContainsKey(key) || !shouldCollide(trigger, other) || !Overlaps(own, f)) return true;
         found.Add(key, new Pair(trigger, other));
         return true;
     }
+
+    private bool Overlaps(Fixture own, Fixture other) =>
+        polygonCount > 0 && own.Shape is PolygonShape p && other.Shape is CircleShape
+            ? ShapeOverlap.PolygonCircle(polygon.AsSpan(0, polygonCount), p, other, withSkin: true)
+            : ShapeOverlap.Test(own, other, withSkin: true);
 
     /// <summary>Whether the library would make a contact for the two fixtures at all.</summary>
     private static bool Pairs(Fixture a, Fixture b) =>

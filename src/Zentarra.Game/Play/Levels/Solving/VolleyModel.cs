@@ -25,8 +25,22 @@ internal sealed class VolleyModel
     /// <summary>Each bounce makes the rest of a path less certain: the real balls are nudged on every hit.</summary>
     private const float CertaintyPerBounce = 0.85f;
 
-    public VolleyModel(BoardView view, int maxBounces = 24)
+    // The last ball's path, hit by hit. Every ball of a volley starts alike, so a ball that found
+    // the same objects standing walks the same path: while a ball breaks nothing and catches
+    // nothing, the next one replays it instead of testing every brick at every bounce again.
+    private readonly List<PathHit> _path = new();
+    private bool _pathReplays;
+    private float _pathLandingX;
+
+    /// <summary>A brick hit on a path: the certainty it was hit with, where, and where the ball went on from.</summary>
+    private readonly record struct PathHit(int Brick, float Certainty, int Bounce, float AtX, Vector2 From, Vector2 Direction);
+
+    private readonly bool _replayPaths;
+
+    /// <param name="replayPaths">Replay unchanged paths (the same outcome, faster); off, every ball is traced in full.</param>
+    public VolleyModel(BoardView view, int maxBounces = 24, bool replayPaths = true)
     {
+        _replayPaths = replayPaths;
         _bricks = view.Bricks.ToArray();
         _health = new int[_bricks.Length];
         _credit = new float[_bricks.Length];
@@ -49,9 +63,10 @@ internal sealed class VolleyModel
         var items = 0;
         var bombed = false;
         float? landing = null;
+        _pathReplays = false;
         for (var b = 0; b < balls && !bombed; b++)
         {
-            var (caught, bomb, x) = Trace(View.Launcher, direction);
+            var (caught, bomb, x) = _pathReplays ? Replay() : Trace(View.Launcher, direction);
             items += caught;
             balls += caught;
             bombed |= bomb;
@@ -61,11 +76,31 @@ internal sealed class VolleyModel
         return new VolleyOutcome((int[])_health.Clone(), (float[])_credit.Clone(), items, bombed, landing ?? View.Launcher.X);
     }
 
-    private (int Items, bool Bomb, float LandingX) Trace(Vector2 from, Vector2 direction)
+    /// <summary>The last path again, hit for hit, until a hit breaks something; from there the ball is traced afresh.</summary>
+    private (int Items, bool Bomb, float LandingX) Replay()
+    {
+        for (var k = 0; k < _path.Count; k++)
+        {
+            var (hit, certainty, bounce, atX, from, direction) = _path[k];
+            _credit[hit] += certainty;
+            if (--_health[hit] != 0) continue;
+            _pathReplays = false;
+            if (_bricks[hit].Kind == SeenKind.Bomb) return (0, true, atX);
+            return Trace(from, direction, bounce + 1, certainty * CertaintyPerBounce, record: false);
+        }
+        return (0, false, _pathLandingX);
+    }
+
+    private (int Items, bool Bomb, float LandingX) Trace(Vector2 from, Vector2 direction) =>
+        Trace(from, direction, 0, 1f, record: true);
+
+    /// <param name="record">Keep the path for the next ball (a path traced from the launcher).</param>
+    private (int Items, bool Bomb, float LandingX) Trace(Vector2 from, Vector2 direction, int firstBounce, float certainty, bool record)
     {
         var items = 0;
-        var certainty = 1f;
-        for (var bounce = 0; bounce < _maxBounces; bounce++, certainty *= CertaintyPerBounce)
+        var broke = false;
+        if (record) _path.Clear();
+        for (var bounce = firstBounce; bounce < _maxBounces; bounce++, certainty *= CertaintyPerBounce)
         {
             var (t, normal) = WallHit(from, direction);
             var hit = -1;
@@ -90,16 +125,29 @@ internal sealed class VolleyModel
             }
 
             var at = from + direction * t;
-            if (normal == Vector2.UnitY && hit < 0) return (items, false, at.X); // back at the bottom
+            if (normal == Vector2.UnitY && hit < 0) return Ended(record, items, broke, at.X); // back at the bottom
             if (hit >= 0)
             {
                 _credit[hit] += certainty;
-                if (--_health[hit] == 0 && _bricks[hit].Kind == SeenKind.Bomb) return (items, true, at.X);
+                if (--_health[hit] == 0)
+                {
+                    broke = true;
+                    if (_bricks[hit].Kind == SeenKind.Bomb) return Ended(record, items, broke, at.X, bomb: true);
+                }
             }
             direction = Vector2.Reflect(direction, normal);
             from = at + normal * 1e-3f;
+            if (record && hit >= 0) _path.Add(new PathHit(hit, certainty, bounce, at.X, from, direction));
         }
-        return (items, false, from.X);
+        return Ended(record, items, broke, from.X);
+    }
+
+    /// <summary>A path that broke nothing and caught nothing can be replayed by the next ball.</summary>
+    private (int Items, bool Bomb, float LandingX) Ended(bool recorded, int items, bool broke, float landingX, bool bomb = false)
+    {
+        _pathReplays = _replayPaths && recorded && items == 0 && !broke;
+        _pathLandingX = landingX;
+        return (items, bomb, landingX);
     }
 
     /// <summary>Distance to the walls or the floor along the path and the surface normal there.</summary>
