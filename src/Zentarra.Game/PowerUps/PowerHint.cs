@@ -27,7 +27,8 @@ public static class PowerHint
 
     private static void Sample(Animator animator, float t)
     {
-        if (t == 0) animator.SetFloat(WantedParameter, BoardIsLow() ? 1 : 0);
+        // Under the end panel the two buttons can save nothing any more: no call to press them.
+        if (t == 0) animator.SetFloat(WantedParameter, BoardIsLow() && !PowerScript.PlayHasEnded ? 1 : 0);
         var bounce = animator.GetFloat(WantedParameter) * 0.16f * MathF.Sin(MathF.PI * 2 * t / Seconds) * (1 - t / Seconds);
         var s = 1 + MathF.Abs(bounce);
         animator.Transform.LocalScale = new Vector3(s, s, 1);

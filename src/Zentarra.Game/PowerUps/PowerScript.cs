@@ -3,6 +3,7 @@ using System.Collections;
 using System.Globalization;
 using Zentarra.Game.PlayerData;
 using Zentarra.Game.Play.Board;
+using Zentarra.Game.Play.Flow;
 using Zentarra.Game.Presentation.Sound;
 
 namespace Zentarra.Game.PowerUps;
@@ -61,7 +62,33 @@ public sealed partial class PowerScript : Behaviour
         SetLabel(rocketTxt, PowerUp.Rocket);
         SetLabel(lineTxt, PowerUp.TimeLine);
         SetLabel(blockTxt, PowerUp.Block);
+        if (PlayHasEnded) HoldButtons();
         TrackTaps();
+    }
+
+    /// <summary>
+    /// The level is decided: won (the board is cleared; its panel follows a moment later) or lost
+    /// (the fail or game-over panel is up). Nothing on the bar can change the outcome any more.
+    /// </summary>
+    public static bool PlayHasEnded =>
+        !GameController.GameStarted && GameController.Instance is { IsAlive: true } c && (c.over || c.failScreen is { ActiveSelf: true });
+
+    /// <summary>
+    /// Keeps the five buttons off for the rest of the scene, so they show greyed under the end panel;
+    /// every frame, because a re-enable routine may still end meanwhile. A replay loads a new bar.
+    /// </summary>
+    private void HoldButtons()
+    {
+        Hold(Get_Ball_Btn);
+        Hold(Hammer_Btn);
+        Hold(Rocket_Btn);
+        Hold(Timer_Btn);
+        Hold(block_Btn);
+    }
+
+    private static void Hold(Button? button)
+    {
+        if (button != null) button.Interactable = false;
     }
 
     private static void GrantFirstRunStock()
@@ -85,7 +112,8 @@ public sealed partial class PowerScript : Behaviour
     /// </summary>
     private void Press(PowerUp p, Action use, Func<bool> canUse, string uselessNotice)
     {
-        if (!HasBoard) return;
+        // A press in the frame the level was decided would spend a unit or coins on a finished level.
+        if (!HasBoard || PlayHasEnded) return;
         if (p.Stock >= 1)
         {
             if (canUse())
