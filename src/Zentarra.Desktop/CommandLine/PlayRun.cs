@@ -54,12 +54,19 @@ internal sealed class PlayRun : IDisposable
             ScreenWidth = view.Width,
             ScreenHeight = view.Height,
             PhysicsContactsAhead = HostOptions.PlayContactsAhead,
+            PhysicsContactsAheadIn = BallScenes,
             Devices = PlayDevices.Create(clockSetting),
         });
         reached?.Invoke("host");
         run = new PlayRun(session, devices, host, new WindowedRunner(host, devices.Window, RunMode.Play, devices.Audio));
         return Outcome.Opened;
     }
+
+    /// <summary>The scenes where balls fly (a level, the challenge, the drag mode): only their worlds fill the contact pool.</summary>
+    private static readonly IReadOnlySet<string> BallScenes = new HashSet<string>(StringComparer.Ordinal)
+    {
+        Zentarra.Game.ZentarraGame.PlaySceneName, Zentarra.Game.ZentarraGame.ChallengeSceneName, Zentarra.Game.ZentarraGame.LauncherSceneName,
+    };
 
     public void Dispose()
     {

@@ -15,12 +15,12 @@ internal static class LargeSprites
     private static readonly Dictionary<SpriteKey, (Texture2D Texture, System.Numerics.Vector2 Centre)> textures = new();
 
     /// <summary>The baked sprite and where its centre lies from the texture's top left, baking it first if needed.</summary>
-    public static (Texture2D Texture, System.Numerics.Vector2 Centre) Find(string sprite, SpriteDrawer drawer, int w, int h, Color tint)
+    public static (Texture2D Texture, System.Numerics.Vector2 Centre) Find(string sprite, SpriteDrawer drawer, int w, int h, Color tint, bool insideBox = false)
     {
         var key = new SpriteKey(sprite, w, h, tint);
         if (textures.TryGetValue(key, out var found)) return found;
         if (textures.Count >= Limit) Unload();
-        var baked = SpriteBaker.Bake(drawer, w, h, tint);
+        var baked = SpriteBaker.Bake(drawer, w, h, tint, insideBox: insideBox);
         var texture = Raylib.LoadTextureFromImage(baked.Image);
         Raylib.UnloadImage(baked.Image);
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);

@@ -15,6 +15,17 @@ public static class SpriteArt
     private static readonly List<string> names = new();
     private static readonly HashSet<string> reportedMissing = new(StringComparer.Ordinal);
 
+    /// <summary>
+    /// Art that draws only inside its box (plain fills, bars): baked with the least padding, which
+    /// for the large ones (the dim, the walls) is most of the texels a bake clears, draws and reads
+    /// back. SpriteBakerTests checks that each bakes to the same texels as with the full padding.
+    /// (Not the field: its dotted grid lands a little differently when the art is drawn elsewhere.)
+    /// </summary>
+    public static readonly IReadOnlySet<string> InsideBox = new HashSet<string>(StringComparer.Ordinal)
+    {
+        "Board/Wall", "UI/Dim", "UI/White", "UI/BarBack", "UI/BarFill",
+    };
+
     static SpriteArt()
     {
         BallArt.Register(Add);
@@ -40,6 +51,9 @@ public static class SpriteArt
 
     /// <summary>Every drawn sprite name, in registry order.</summary>
     public static IReadOnlyList<string> Names => names;
+
+    /// <summary>The drawn art of a sprite name, or null.</summary>
+    internal static SpriteDrawer? DrawerOf(string sprite) => drawers.GetValueOrDefault(sprite);
 
     /// <summary>Whether the name is a drawn sprite or has a PNG standing in for it.</summary>
     public static bool Has(string sprite) => drawers.ContainsKey(sprite) || SpriteImages.TryGet(sprite, out _);
@@ -85,12 +99,12 @@ public static class SpriteArt
         System.Numerics.Vector2 centre;
         if (SpriteAtlas.Fits(pw, ph))
         {
-            var entry = SpriteAtlas.Find(sprite, drawer, pw, ph, tint);
+            var entry = SpriteAtlas.Find(sprite, drawer, pw, ph, tint, InsideBox.Contains(sprite));
             (texture, source, centre) = (SpriteAtlas.Texture, entry.Source, entry.Centre);
         }
         else
         {
-            (texture, centre) = LargeSprites.Find(sprite, drawer, pw, ph, tint);
+            (texture, centre) = LargeSprites.Find(sprite, drawer, pw, ph, tint, InsideBox.Contains(sprite));
             source = new Rectangle(0, 0, texture.Width, texture.Height);
         }
         // Baked at whole pixels: scale to the exact size; the baked texels are cut to the art, so the

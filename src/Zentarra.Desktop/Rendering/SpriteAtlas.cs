@@ -27,12 +27,12 @@ internal static class SpriteAtlas
     public static bool Fits(int w, int h) => w <= MaxSide && h <= MaxSide;
 
     /// <summary>Where the baked sprite lies in <see cref="Texture"/>, baking it first if needed.</summary>
-    public static unsafe Entry Find(string sprite, SpriteDrawer drawer, int w, int h, Color tint)
+    public static unsafe Entry Find(string sprite, SpriteDrawer drawer, int w, int h, Color tint, bool insideBox = false)
     {
         var key = new SpriteKey(sprite, w, h, tint);
         if (entries.TryGetValue(key, out var at)) return at;
         EnsureLoaded();
-        var baked = SpriteBaker.Bake(drawer, w, h, tint);
+        var baked = SpriteBaker.Bake(drawer, w, h, tint, insideBox: insideBox);
         int bw = baked.Image.Width, bh = baked.Image.Height;
         if (!Reserve(bw, bh, out var x, out var y))
         {

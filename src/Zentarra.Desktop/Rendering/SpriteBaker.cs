@@ -12,8 +12,14 @@ internal static class SpriteBaker
     private static int scratchWidth, scratchHeight;
     private const int KeptTexels = 256 * 256;
 
-    /// <summary>Room around the art for its shadow, glow and fringe, which reach past the sprite's box.</summary>
-    public static int Padding(int w, int h) => Math.Max(3, (int)MathF.Ceiling(MathF.Max(w, h) * 0.25f));
+    /// <summary>
+    /// Room around the art for its shadow, glow and fringe, which reach past the sprite's box; art
+    /// drawn only inside its box (<paramref name="insideBox"/>) needs just the fringe's.
+    /// </summary>
+    public static int Padding(int w, int h, bool insideBox = false) =>
+        insideBox ? MinPadding : Math.Max(MinPadding, (int)MathF.Ceiling(MathF.Max(w, h) * 0.25f));
+
+    public const int MinPadding = 3;
 
     public static void Unload()
     {
@@ -33,9 +39,10 @@ internal static class SpriteBaker
     /// baked sprite's centre lies at <see cref="Baked.Centre"/> in it. Uncut with <paramref name="trim"/>
     /// false. The caller unloads the image.
     /// </returns>
-    public static unsafe Baked Bake(SpriteDrawer drawer, int w, int h, Color tint, bool trim = true)
+    /// <param name="insideBox">The art never draws outside its box: bake it with the least padding.</param>
+    public static unsafe Baked Bake(SpriteDrawer drawer, int w, int h, Color tint, bool trim = true, bool insideBox = false)
     {
-        var pad = Padding(w, h);
+        var pad = Padding(w, h, insideBox);
         int pw = w + 2 * pad, ph = h + 2 * pad;
         EnsureScratch(pw, ph);
         var clipped = ViewClip.Active;

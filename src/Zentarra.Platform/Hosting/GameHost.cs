@@ -373,7 +373,8 @@ public sealed class GameHost : IDisposable
             if (!root.SurvivesSceneLoads && root.IsAlive) DestroyNow(root);
         destroyQueue.Clear();
         Physics.Clear();
-        Physics = new PhysicsWorld(Physics.LayerMatrix, Options.PhysicsContactsAhead);
+        var ahead = Options.PhysicsContactsAheadIn is { } scenes && !scenes.Contains(scene.Name) ? 0 : Options.PhysicsContactsAhead;
+        Physics = new PhysicsWorld(Physics.LayerMatrix, ahead);
         foreach (var root in roots.ToArray()) RefreshColliders(root);
         DottedSegments.Clear();
         Events.Reset();

@@ -22,6 +22,12 @@ public sealed class HostOptions
     /// </summary>
     public int PhysicsContactsAhead { get; init; }
 
+    /// <summary>
+    /// The scenes (by name) whose world gets <see cref="PhysicsContactsAhead"/>; none: every scene.
+    /// The play run names the scenes with balls, so the loading screen and the hub do not wait for it.
+    /// </summary>
+    public IReadOnlySet<string>? PhysicsContactsAheadIn { get; init; }
+
     /// <summary>What a session of play wants ahead: the contacts of several hundred balls over a full board.</summary>
     public const int PlayContactsAhead = 2048;
 

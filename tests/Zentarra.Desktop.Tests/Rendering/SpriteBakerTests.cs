@@ -47,4 +47,35 @@ public sealed class SpriteBakerTests
             Raylib.UnloadImage(cut.Image);
         }
     }
+
+    /// <summary>Would fail for art that reaches past its box, or whose texels move with the padding (the field's dotted grid does).</summary>
+    [WindowFact]
+    public unsafe void Art_kept_inside_its_box_bakes_with_the_least_padding_to_the_same_texels()
+    {
+        using var window = GameWindow.Open();
+        (int W, int H)[] sizes = [(12, 12), (40, 25), (19, 666), (537, 19), (300, 200), (540, 960)];
+        foreach (var sprite in SpriteArt.InsideBox)
+        {
+            var drawer = SpriteArt.DrawerOf(sprite);
+            Assert.NotNull(drawer);
+            foreach (var (w, h) in sizes)
+            {
+                var padded = SpriteBaker.Bake(drawer, w, h, Color.White);
+                var tight = SpriteBaker.Bake(drawer, w, h, Color.White, insideBox: true);
+                try
+                {
+                    var what = $"{sprite} at {w} × {h}";
+                    Assert.True((padded.Image.Width, padded.Image.Height) == (tight.Image.Width, tight.Image.Height), what);
+                    Assert.True(padded.Centre == tight.Centre, what);
+                    var count = padded.Image.Width * padded.Image.Height;
+                    Assert.True(new ReadOnlySpan<uint>(padded.Image.Data, count).SequenceEqual(new ReadOnlySpan<uint>(tight.Image.Data, count)), what);
+                }
+                finally
+                {
+                    Raylib.UnloadImage(padded.Image);
+                    Raylib.UnloadImage(tight.Image);
+                }
+            }
+        }
+    }
 }
