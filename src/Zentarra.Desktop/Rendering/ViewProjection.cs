@@ -20,8 +20,10 @@ internal readonly struct ViewProjection(ViewRect view, Camera? camera)
 
     public Vector2 WorldToWindow(Vector3 world)
     {
+        // The camera answers in the game's screen pixels; a script's phone screen is drawn scaled into the view.
         var s = camera!.WorldToScreenPoint(world);
-        return new Vector2(View.X + s.X, View.Y + View.Height - s.Y);
+        float sx = (float)View.Width / Screen.Width, sy = (float)View.Height / Screen.Height;
+        return new Vector2(View.X + s.X * sx, View.Y + View.Height - s.Y * sy);
     }
 
     public Vector2 WorldToWindow(Vector2 world) => WorldToWindow(new Vector3(world, 0));
