@@ -13,6 +13,11 @@ internal readonly struct ViewProjection(ViewRect view, Camera? camera)
 {
     public ViewRect View { get; } = view;
 
+    // The camera answers in the game's screen pixels: 1 to 1 with the view, but for a script's
+    // phone screen, which is drawn scaled into it. Read once a frame, not once a sprite.
+    private readonly float screenToViewX = (float)view.Width / Screen.Width;
+    private readonly float screenToViewY = (float)view.Height / Screen.Height;
+
     /// <summary>Window pixels per world unit (the camera shows 2 × its size in height).</summary>
     public float PixelsPerUnit => camera == null ? 0 : View.Height / (2f * camera.OrthographicSize);
 
@@ -20,10 +25,8 @@ internal readonly struct ViewProjection(ViewRect view, Camera? camera)
 
     public Vector2 WorldToWindow(Vector3 world)
     {
-        // The camera answers in the game's screen pixels; a script's phone screen is drawn scaled into the view.
         var s = camera!.WorldToScreenPoint(world);
-        float sx = (float)View.Width / Screen.Width, sy = (float)View.Height / Screen.Height;
-        return new Vector2(View.X + s.X * sx, View.Y + View.Height - s.Y * sy);
+        return new Vector2(View.X + s.X * screenToViewX, View.Y + View.Height - s.Y * screenToViewY);
     }
 
     public Vector2 WorldToWindow(Vector2 world) => WorldToWindow(new Vector3(world, 0));
