@@ -16,14 +16,16 @@ public static class SpriteArt
     private static readonly HashSet<string> reportedMissing = new(StringComparer.Ordinal);
 
     /// <summary>
-    /// Art that draws only inside its box (plain fills, bars): baked with the least padding, which
-    /// for the large ones (the dim, the walls) is most of the texels a bake clears, draws and reads
-    /// back. SpriteBakerTests checks that each bakes to the same texels as with the full padding.
-    /// (Not the field: its dotted grid lands a little differently when the art is drawn elsewhere.)
+    /// Art that draws only inside its box (plain fills, bars, flat icons): baked with the least
+    /// padding, which for the large ones (the dim, the walls, the gift's glow) is most of the texels
+    /// a bake clears, draws and reads back. SpriteBakerTests checks that each bakes to the same
+    /// texels as with the full padding. (Not the field: its dotted grid lands a little differently
+    /// when the art is drawn elsewhere.)
     /// </summary>
     public static readonly IReadOnlySet<string> InsideBox = new HashSet<string>(StringComparer.Ordinal)
     {
-        "Board/Wall", "UI/Dim", "UI/White", "UI/BarBack", "UI/BarFill",
+        "Board/Wall", "Board/Block", "Board/Warning", "UI/Dim", "UI/White", "UI/BarBack", "UI/BarFill", "Home/GiftGlow",
+        "Balls/Ball", "Power/Ball", "Power/Hammer", "Power/Line", "Power/Block", "UI/Coin", "UI/StarIcon", "UI/Pause", "UI/Return", "s0", "s1",
     };
 
     static SpriteArt()

@@ -13,6 +13,11 @@ internal readonly struct ViewProjection(ViewRect view, Camera? camera)
 {
     public ViewRect View { get; } = view;
 
+    // The camera answers in the game's screen pixels: 1 to 1 with the view, but for a script's
+    // phone screen, which is drawn scaled into it. Read once a frame, not once a sprite.
+    private readonly float screenToViewX = (float)view.Width / Screen.Width;
+    private readonly float screenToViewY = (float)view.Height / Screen.Height;
+
     /// <summary>Window pixels per world unit (the camera shows 2 × its size in height).</summary>
     public float PixelsPerUnit => camera == null ? 0 : View.Height / (2f * camera.OrthographicSize);
 
@@ -21,7 +26,7 @@ internal readonly struct ViewProjection(ViewRect view, Camera? camera)
     public Vector2 WorldToWindow(Vector3 world)
     {
         var s = camera!.WorldToScreenPoint(world);
-        return new Vector2(View.X + s.X, View.Y + View.Height - s.Y);
+        return new Vector2(View.X + s.X * screenToViewX, View.Y + View.Height - s.Y * screenToViewY);
     }
 
     public Vector2 WorldToWindow(Vector2 world) => WorldToWindow(new Vector3(world, 0));

@@ -10,20 +10,24 @@ public readonly record struct ViewRect(int X, int Y, int Width, int Height)
     public const float Aspect = 9f / 16f;
 
     /// <summary>The largest 9:16 rectangle centred in a window of the given size; bars fill the rest.</summary>
-    public static ViewRect Fit(int windowWidth, int windowHeight)
+    public static ViewRect Fit(int windowWidth, int windowHeight) => Fit(windowWidth, windowHeight, 9, 16);
+
+    /// <summary>The largest rectangle of the shape <paramref name="shapeWidth"/> × <paramref name="shapeHeight"/> centred in the window.</summary>
+    public static ViewRect Fit(int windowWidth, int windowHeight, int shapeWidth, int shapeHeight)
     {
         windowWidth = Math.Max(1, windowWidth);
         windowHeight = Math.Max(1, windowHeight);
+        float aspect = (float)shapeWidth / shapeHeight;
         int width, height;
-        if (windowWidth * 16 <= windowHeight * 9)
+        if ((long)windowWidth * shapeHeight <= (long)windowHeight * shapeWidth)
         {
             width = windowWidth;
-            height = Math.Max(1, (int)MathF.Round(windowWidth / Aspect));
+            height = Math.Max(1, (int)MathF.Round(windowWidth / aspect));
         }
         else
         {
             height = windowHeight;
-            width = Math.Max(1, (int)MathF.Round(windowHeight * Aspect));
+            width = Math.Max(1, (int)MathF.Round(windowHeight * aspect));
         }
         return new ViewRect((windowWidth - width) / 2, (windowHeight - height) / 2, width, height);
     }

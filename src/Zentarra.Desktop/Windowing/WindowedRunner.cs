@@ -46,8 +46,7 @@ public sealed class WindowedRunner : IGameRunner, IDisposable
         // A person's keys come from the keyboard; a script's from the input it set for this frame.
         var keys = Mode == RunMode.Play ? KeyboardKeys.Pressed() : Host.Input.KeysPressed;
         if ((keys & InputKeys.FullScreen) != 0) window.ToggleFullScreen();
-        var view = window.View;
-        Host.ScreenSize.Set(view.Width, view.Height);
+        var view = ViewOfFrame();
 
         if (Mode == RunMode.Play)
         {
@@ -70,6 +69,21 @@ public sealed class WindowedRunner : IGameRunner, IDisposable
         Raylib.BeginDrawing();
         Draw(view);
         Raylib.EndDrawing();
+    }
+
+    /// <summary>
+    /// The window's 9:16 view, which the game then plays at; or, when a script gave a screen of
+    /// its own (a phone with a notch), that screen's shape scaled into the window, its size and
+    /// safe area kept as the script gave them.
+    /// </summary>
+    private ViewRect ViewOfFrame()
+    {
+        var size = Host.ScreenSize;
+        if (size.SetByScript)
+            return ViewRect.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), size.Width, size.Height);
+        var view = window.View;
+        size.Set(view.Width, view.Height);
+        return view;
     }
 
     private bool handShown;

@@ -9,6 +9,26 @@ public sealed class ScreenSize
     /// <summary>The part of the view not covered by cut-outs; null for the whole view (every desktop window).</summary>
     public ScreenRect? SafeArea { get; private set; }
 
+    /// <summary>
+    /// A script gave this size (a phone's): a window shows the game at its shape, scaled into the
+    /// window, instead of making the view the window's.
+    /// </summary>
+    public bool SetByScript { get; private set; }
+
+    /// <summary>A script's screen and its safe area; false, and nothing changes, when the safe area does not lie inside it.</summary>
+    public bool SetForScript(int width, int height, ScreenRect? safeArea)
+    {
+        var (oldWidth, oldHeight, oldSafe) = (Width, Height, SafeArea);
+        Set(width, height);
+        if (!SetSafeArea(safeArea))
+        {
+            (Width, Height, SafeArea) = (oldWidth, oldHeight, oldSafe);
+            return false;
+        }
+        SetByScript = true;
+        return true;
+    }
+
     internal void Set(int width, int height)
     {
         Width = Math.Max(1, width);

@@ -63,4 +63,26 @@ public class WindowedRunnerTests : IDisposable
         Assert.Equal((540, 960), (png.Width, png.Height));
         png.AssertNear(405, 240, (255, 0, 0), "the red square at the same view pixel");
     }
+
+    [WindowFact]
+    public void A_scripts_phone_screen_is_shown_at_its_shape_with_its_size_and_notch_kept()
+    {
+        using var window = GameWindow.Open();
+        using var host = new GameHost(ProbeScene.App(), new MemoryPreferenceStore());
+        using var runner = new WindowedRunner(host, window, RunMode.Scripted);
+        Assert.True(host.ScreenSize.SetForScript(1080, 2340, new ScreenRect(0, 0, 1080, 2240)));
+        host.LoadNow("probe");
+        for (var i = 0; i < 3; i++) runner.RunFrame();
+
+        Assert.Equal(new ViewRect(48, 0, 443, 960), runner.LastView);
+        Assert.Equal((1080, 2340), (Screen.Width, Screen.Height));
+        Assert.Equal(new ScreenRect(0, 0, 1080, 2240), Screen.SafeArea);
+        var path = Path.Combine(folder, "phone.png");
+        runner.Screenshot(path);
+        using var png = new PngPixels(path);
+        Assert.Equal((443, 960), (png.Width, png.Height));
+        // The camera keeps its height: the world keeps its pixels about the centre; the canvas narrows.
+        png.AssertNear(356, 240, (255, 0, 0), "the red square, as far right of the centre as in the 9:16 view");
+        png.AssertNear(66, 880, (0, 0, 255), "the filled half of the bar, the canvas scaled to the width");
+    }
 }

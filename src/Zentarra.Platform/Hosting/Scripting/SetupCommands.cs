@@ -12,7 +12,7 @@ internal static class SetupCommands
         driver.AddCommand("seed N", "Seeds the game's random source, for the same run every time.", Seed);
         driver.AddCommand("prefs-int KEY VALUE", "Stores a whole number under a preference key.", PrefsInt);
         driver.AddCommand("prefs-text KEY TEXT", "Stores the rest of the line as a text preference.", PrefsText);
-        driver.AddCommand("screen W H [SAFE X Y W H]", "Sets the game view to W × H pixels, and with SAFE its safe area (a notch); headless runs only keep it, a window sets its own.", ScreenCommand);
+        driver.AddCommand("screen W H [SAFE X Y W H]", "Sets the game view to W × H pixels, and with SAFE its safe area (a notch); a window shows it at that shape.", ScreenCommand);
         driver.AddCommand("resource PATH FILE", "Makes the text resource PATH (\"Levels/Level1\") read the FILE beside the script, for the next load.", Resource);
     }
 
@@ -37,8 +37,7 @@ internal static class SetupCommands
             if (!string.Equals(args[2], "SAFE", StringComparison.OrdinalIgnoreCase)) throw new DriverException("usage: " + ctx.Usage);
             safe = new ScreenRect(ScriptArgs.Int(args[3], "the safe x"), ScriptArgs.Int(args[4], "the safe y"), ScriptArgs.Int(args[5], "the safe width"), ScriptArgs.Int(args[6], "the safe height"));
         }
-        ctx.Host.ScreenSize.Set(w, h);
-        if (!ctx.Host.ScreenSize.SetSafeArea(safe)) throw new DriverException($"the safe area {safe} does not lie inside {w} × {h}");
+        if (!ctx.Host.ScreenSize.SetForScript(w, h, safe)) throw new DriverException($"the safe area {safe} does not lie inside {w} × {h}");
     }
 
     private static void PrefsInt(DriverContext ctx, IReadOnlyList<string> args)
