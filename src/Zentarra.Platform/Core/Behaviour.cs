@@ -41,6 +41,18 @@ public abstract class Behaviour : Component
 
     public bool IsActiveAndEnabled => enabled && !removed && GameObject.ActiveInHierarchy;
 
+    internal bool skipsUpdate;
+
+    /// <summary>
+    /// Set by a behaviour whose per-frame call has nothing to do until something of its own wakes it
+    /// (which clears it): the host then skips the call. Hundreds of idle emitters and bricks wait so.
+    /// </summary>
+    protected bool SkipsUpdate
+    {
+        get => skipsUpdate;
+        set => skipsUpdate = value;
+    }
+
     protected internal virtual void Awake() { }
     protected internal virtual void OnEnable() { }
     protected internal virtual void Start() { }

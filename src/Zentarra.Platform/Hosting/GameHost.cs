@@ -221,7 +221,7 @@ public sealed class GameHost : IDisposable
         for (var i = 0; i < count; i++)
         {
             var b = updaters[i];
-            if (!b.started || !b.IsActiveAndEnabled) continue;
+            if (b.skipsUpdate || !b.started || !b.IsActiveAndEnabled) continue;
             try { b.Update(); }
             catch (Exception ex) { Report(b, "Update", ex); }
         }

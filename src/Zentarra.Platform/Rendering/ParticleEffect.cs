@@ -66,6 +66,7 @@ public sealed class ParticleEffect : Behaviour
     {
         if (particles.Length != MaxParticles) particles = new Particle[Math.Max(1, MaxParticles)];
         IsPlaying = true;
+        SkipsUpdate = false;
         emitClock = 0;
         emitCarry = 0;
         burstDone = false;
@@ -77,7 +78,8 @@ public sealed class ParticleEffect : Behaviour
 
     protected internal override void Update()
     {
-        if (!IsPlaying && ParticleCount == 0) return; // idle: most emitters wait for a brick to break
+        // Idle, most emitters wait for a brick to break: the host skips them until played again.
+        if (!IsPlaying && ParticleCount == 0) { SkipsUpdate = true; return; }
         var dt = Time.DeltaTime;
         if (IsPlaying)
         {

@@ -185,6 +185,61 @@ public sealed class LifecycleTests
         Assert.NotNull(GameObject.Find("Keeper/KeeperChild"));
     }
 
+    [Fact]
+    public void A_behaviour_that_skips_its_frame_call_is_left_out_until_woken_and_runs_in_the_frame_it_is_woken()
+    {
+        using var game = new TestGame();
+        Sleeper sleeper = null!;
+        Waker waker = null!;
+        game.Load(() =>
+        {
+            waker = new GameObject("waker").AddComponent(new Waker());  // added first: runs before the sleeper
+            sleeper = new GameObject("sleeper").AddComponent(new Sleeper { Journal = journal });
+            waker.Target = sleeper;
+        });
+        game.Frames(3);
+        Assert.Equal(["frame 1: asleep"], journal.Lines); // one call to fall asleep, none after
+
+        waker.WakeNext = true; // woken by a behaviour earlier in the same frame
+        game.Frames(1);
+        Assert.Equal(["frame 1: asleep", "frame 4: awake", "frame 4: asleep"], journal.Lines);
+        game.Frames(2);
+        Assert.Equal(3, journal.Lines.Count);
+    }
+
+    private sealed class Sleeper : Behaviour
+    {
+        public Journal Journal = new();
+        public bool Woken;
+
+        public void Wake()
+        {
+            Woken = true;
+            SkipsUpdate = false;
+        }
+
+        protected internal override void Update()
+        {
+            var frame = GameObject.Host.Clock.FrameCount;
+            if (Woken) { Woken = false; Journal.Add($"frame {frame}: awake"); }
+            Journal.Add($"frame {frame}: asleep");
+            SkipsUpdate = true;
+        }
+    }
+
+    private sealed class Waker : Behaviour
+    {
+        public Sleeper? Target;
+        public bool WakeNext;
+
+        protected internal override void Update()
+        {
+            if (!WakeNext) return;
+            WakeNext = false;
+            Target!.Wake();
+        }
+    }
+
     private sealed class Spawner : Behaviour
     {
         public string Template = "";

@@ -43,11 +43,12 @@ public sealed class GradientChange : Behaviour
         sr.Overlay = GradientWhite;
         sr.OverlayAlpha = 1;
         fadeLeft = fadeSeconds = seconds;
+        SkipsUpdate = false;
     }
 
     protected override void Update()
     {
-        if (fadeLeft <= 0 || sr == null) return;
+        if (fadeLeft <= 0 || sr == null) { SkipsUpdate = true; return; } // until the next pulse
         fadeLeft -= Time.UnscaledDeltaTime;
         if (fadeLeft <= 0) { EndFade(); return; }
         // Fast at first, then easing out, so a volley's hits read as separate pulses.
