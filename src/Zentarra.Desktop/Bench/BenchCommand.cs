@@ -19,6 +19,7 @@ public static class BenchCommand
     public static int Run(BenchSettings settings)
     {
         var output = new ResultWriter(Console.Out, settings.Json);
+        PlayStepMeasure.SettleCompiledCode(settings);
 
         foreach (var balls in settings.ComparedBallCounts)
         {

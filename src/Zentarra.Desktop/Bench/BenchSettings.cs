@@ -18,6 +18,9 @@ public sealed record BenchSettings(bool Json, bool Quick)
     /// <summary>Frames run before measuring, so the JIT has settled and the pools are full.</summary>
     public int WarmupFrames => Quick ? 120 : 900;
 
+    /// <summary>How long a throwaway field runs first, so the JIT has swapped in its optimised code before any field is measured.</summary>
+    public TimeSpan SettleTime => TimeSpan.FromSeconds(Quick ? 0.2 : 2);
+
     /// <summary>Frames measured per ball count.</summary>
     public int MeasuredFrames => Quick ? 300 : 4000;
 

@@ -15,6 +15,28 @@ public static class PlayStepMeasure
 
     public sealed record Outcome(int Balls, int Bricks, int Bodies, float TimeScale, Side Engine, Side? Bare);
 
+    /// <summary>
+    /// Runs a field of its own, and a bare world beside it, for a while and throws them away, so that
+    /// the fields measured next run on settled code. The runtime's tiered compiler swaps in its
+    /// optimised code only after a pause in new compilation (about 0.1 s) and a count of calls, and
+    /// the first field's 900 warm-up frames at 50 balls last about 0.1 s: that field was measured on
+    /// code not yet optimised (0.10–0.13 ms a frame against 0.07 once settled). The measured fields
+    /// themselves run exactly as before.
+    /// </summary>
+    public static void SettleCompiledCode(BenchSettings settings)
+    {
+        using var field = PlayField.Open(settings.ComparedBallCounts[0]);
+        var bare = BarePhysicsWorld.MirrorOf(field.Host.Physics);
+        var bareBullets = bare.BodyList.Any(b => b.IsBullet);
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed < settings.SettleTime)
+        {
+            field.Frame();
+            Settings.ContinuousPhysics = bareBullets;
+            bare.Step(1f / 60f);
+        }
+    }
+
     public static Outcome Run(PlayField field, int balls, BenchSettings settings, World? bare = null, float timeScale = 1f)
     {
         const float step = 1f / 60f;
