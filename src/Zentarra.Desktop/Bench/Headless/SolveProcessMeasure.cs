@@ -23,7 +23,7 @@ public static class SolveProcessMeasure
             floor.Add(ChildProcess.TimeToExit(["--version"]));
             solve.Add(ChildProcess.TimeToExit(["solve", Level.ToString(CultureInfo.InvariantCulture)]));
         }
-        return new Outcome(Median(solve), Median(floor), settings.ProcessRuns);
+        return new Outcome(Medians.Of(solve), Medians.Of(floor), settings.ProcessRuns);
     }
 
     public static BenchResult Result(Outcome o) => new BenchResult("solve-process")
@@ -33,11 +33,4 @@ public static class SolveProcessMeasure
         .With("floor_ms", o.FloorMs)
         .With("target_ms", Targets.SolveProcessMs)
         .With("met", o.SolveMs <= Targets.SolveProcessMs);
-
-    private static double Median(List<double> values)
-    {
-        values.Sort();
-        var n = values.Count;
-        return n % 2 == 1 ? values[n / 2] : (values[n / 2 - 1] + values[n / 2]) / 2;
-    }
 }

@@ -30,7 +30,7 @@ public static class StartupMeasure
             foreach (var (phase, times) in phases) times.Add(g.Values[phase + "_at"] - g.StartedAtMs);
         }
         var session = Probe(settings.SessionFrames);
-        return new Outcome(Median(floor), Median(floorPeak), phases.ToDictionary(p => p.Key, p => Median(p.Value)),
+        return new Outcome(Medians.Of(floor), Medians.Of(floorPeak), phases.ToDictionary(p => p.Key, p => Medians.Of(p.Value)),
             session.Values["peak_mb"], settings.StartupRuns);
     }
 
@@ -45,12 +45,5 @@ public static class StartupMeasure
         {
             try { Directory.Delete(folder, recursive: true); } catch (IOException) { }
         }
-    }
-
-    private static double Median(List<double> values)
-    {
-        values.Sort();
-        var n = values.Count;
-        return n % 2 == 1 ? values[n / 2] : (values[n / 2 - 1] + values[n / 2]) / 2;
     }
 }

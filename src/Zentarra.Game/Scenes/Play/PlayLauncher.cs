@@ -11,9 +11,6 @@ namespace Zentarra.Game.Scenes.Play;
 /// </summary>
 public static class PlayLauncher
 {
-    /// <summary>Where the launcher starts in the level's field.</summary>
-    public static readonly Vector3 Start = new(0, PlayFieldGeometry.LaunchY, 0);
-
     /// <summary>
     /// A push of 420 over one 1/60 s step gives a ball of mass 1 the speed 7 that brick hits restore,
     /// in the level's field; a smaller field pushes less, for the same speed on the screen.
