@@ -3,7 +3,10 @@ using Zentarra.Platform.UI;
 
 namespace Zentarra.Game.Tests.Play.Score;
 
-/// <summary>The top of the level screen: moves, title, star bar, wallets of millions and pause, each in a place of its own.</summary>
+/// <summary>
+/// The top of the level screen (moves, title, star bar, wallets of millions, pause) and of the
+/// challenge (best, score, pause): each piece in a place of its own, between the notch and the field.
+/// </summary>
 public class TopOfScreenLayoutTests
 {
     /// <summary>The least room between two of the top's pieces, in canvas units, so none reads as touching another.</summary>
@@ -12,33 +15,15 @@ public class TopOfScreenLayoutTests
     private static readonly string[] Pieces =
         { "MovesBadge", "lvlTxt", "Slider_s", "total_coin_text_pill", "total_star_text_pill", "PauseButton" };
 
+    private static readonly string[] ChallengePieces = { "Best", "Score", "PauseButton" };
+
     [Theory]
     [InlineData(540, 960, 960)]    // the default window
     [InlineData(1080, 2340, 2240)] // a tall phone whose notch takes the top 100 pixels
     public void Every_piece_stands_clear_of_the_others_between_the_notch_and_the_field(int width, int height, int safeHeight)
     {
-        var store = new MemoryPreferenceStore();
-        store.SetInt("Demo", 2);
-        store.SetInt("Coin", 9_999_999);
-        store.SetInt("Stars", 9_999_999);
-        using var host = new GameHost(ZentarraGame.CreateApp(), store,
-            new HostOptions { Seed = 1, ScreenWidth = width, ScreenHeight = height, SafeArea = new ScreenRect(0, 0, width, safeHeight) });
-        host.LoadNow(ZentarraGame.PlaySceneName);
-        for (var i = 0; i < 3; i++) host.Frame(1f / 60f);
-
-        var safeTop = Canvas.ReferenceHeight * safeHeight / height;
-        var fieldTop = CanvasY(GameObject.Find("TopWall")!);
-        var rects = Pieces.ToDictionary(name => name, name => Bounds(GameObject.Find(name)!));
-
-        foreach (var (name, r) in rects)
-        {
-            Assert.True(r.Max.Y <= safeTop, $"{name} reaches into the notch: top {r.Max.Y} above {safeTop}");
-            Assert.True(r.Y >= fieldTop, $"{name} hangs over the field: bottom {r.Y} below {fieldTop}");
-            Assert.True(r.X >= 0 && r.Max.X <= Canvas.ReferenceWidth, $"{name} runs off the side: {r}");
-        }
-        foreach (var a in Pieces)
-            foreach (var b in Pieces.SkipWhile(n => n != a).Skip(1))
-                Assert.False(Near(rects[a], rects[b]), $"{a} {rects[a]} and {b} {rects[b]} overlap or touch");
+        using var host = Start(ZentarraGame.PlaySceneName, width, height, safeHeight);
+        AssertClearTop(Pieces, height, safeHeight);
 
         // However the bar is laid out, its stars still mark 20 %, 70 % and 100 % of it.
         var bar = GameObject.Find("Slider_s")!;
@@ -48,6 +33,45 @@ public class TopOfScreenLayoutTests
             var star = bar.Transform.Find("Star" + (i + 1))!.GameObject.GetComponent<RectTransform>()!.ScaledRect;
             Assert.Equal(along.X + ScoreBar.StarMarks[i] * along.Width, star.Center.X, 2);
         }
+    }
+
+    [Theory]
+    [InlineData(540, 960, 960)]
+    [InlineData(1080, 2340, 2240)]
+    public void The_challenge_top_stands_clear_between_the_notch_and_the_field(int width, int height, int safeHeight)
+    {
+        using var host = Start(ZentarraGame.ChallengeSceneName, width, height, safeHeight);
+        AssertClearTop(ChallengePieces, height, safeHeight);
+    }
+
+    private static GameHost Start(string scene, int width, int height, int safeHeight)
+    {
+        var store = new MemoryPreferenceStore();
+        store.SetInt("Demo", 2);
+        store.SetInt("Coin", 9_999_999);
+        store.SetInt("Stars", 9_999_999);
+        var host = new GameHost(ZentarraGame.CreateApp(), store,
+            new HostOptions { Seed = 1, ScreenWidth = width, ScreenHeight = height, SafeArea = new ScreenRect(0, 0, width, safeHeight) });
+        host.LoadNow(scene);
+        for (var i = 0; i < 3; i++) host.Frame(1f / 60f);
+        return host;
+    }
+
+    private static void AssertClearTop(string[] pieces, int height, int safeHeight)
+    {
+        var safeTop = Canvas.ReferenceHeight * safeHeight / height;
+        var fieldTop = CanvasY(GameObject.Find("TopWall")!);
+        var rects = pieces.ToDictionary(name => name, name => Bounds(GameObject.Find(name)!));
+
+        foreach (var (name, r) in rects)
+        {
+            Assert.True(r.Max.Y <= safeTop, $"{name} reaches into the notch: top {r.Max.Y} above {safeTop}");
+            Assert.True(r.Y >= fieldTop, $"{name} hangs over the field: bottom {r.Y} below {fieldTop}");
+            Assert.True(r.X >= 0 && r.Max.X <= Canvas.ReferenceWidth, $"{name} runs off the side: {r}");
+        }
+        foreach (var a in pieces)
+            foreach (var b in pieces.SkipWhile(n => n != a).Skip(1))
+                Assert.False(Near(rects[a], rects[b]), $"{a} {rects[a]} and {b} {rects[b]} overlap or touch");
     }
 
     /// <summary>A piece's rectangle in canvas units with everything drawn inside it (the bar's stars stand out of the bar).</summary>
