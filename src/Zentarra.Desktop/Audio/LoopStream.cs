@@ -52,15 +52,31 @@ internal sealed class LoopStream : IDisposable
         var pcm = clip.Pcm;
         for (var half = 0; half < 2 && Raylib.IsAudioStreamProcessed(stream); half++)
         {
-            for (var filled = 0; filled < chunk.Length;)
-            {
-                var run = Math.Min(chunk.Length - filled, pcm.Length - position);
-                Array.Copy(pcm, position, chunk, filled, run);
-                filled += run;
-                position = (position + run) % pcm.Length;
-            }
+            position = Fill(chunk, pcm, position);
             fixed (short* data = chunk) Raylib.UpdateAudioStream(stream, data, chunk.Length);
         }
+    }
+
+    /// <summary>
+    /// Fills the chunk with the looped samples from the position on and gives the position after them.
+    /// A clip without samples fills it with silence: there is nothing to loop, and the stream must not
+    /// wait on it.
+    /// </summary>
+    internal static int Fill(Span<short> chunk, ReadOnlySpan<short> pcm, int position)
+    {
+        if (pcm.IsEmpty)
+        {
+            chunk.Clear();
+            return 0;
+        }
+        for (var filled = 0; filled < chunk.Length;)
+        {
+            var run = Math.Min(chunk.Length - filled, pcm.Length - position);
+            pcm.Slice(position, run).CopyTo(chunk[filled..]);
+            filled += run;
+            position = (position + run) % pcm.Length;
+        }
+        return position;
     }
 
     public void Pause() => Raylib.PauseAudioStream(stream);

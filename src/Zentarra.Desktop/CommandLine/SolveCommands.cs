@@ -75,6 +75,7 @@ internal static class SolveCommands
         var header = $"Made by `zentarra level-report` ({attempts} attempts per level, seed {seed}): the bot plays every shipped level headless on the real game, aiming from what it sees.";
         try
         {
+            OutputFile.CreateFolderOf(outFile);
             File.WriteAllText(outFile, LevelReport.Write(rows, header));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

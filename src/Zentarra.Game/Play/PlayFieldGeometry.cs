@@ -68,4 +68,9 @@ public static class PlayFieldGeometry
     /// <summary>The launch point sits this far above the floor.</summary>
     public const float LaunchHeight = 0.18f;
     public const float LaunchY = FloorY + LaunchHeight;
+
+    // ---- The tutorial -------------------------------------------------------------------------
+
+    /// <summary>Where the aiming lesson's line starts and its hand sweeps about, mid-field.</summary>
+    public const float TutorialLineStartY = -3.2f;
 }

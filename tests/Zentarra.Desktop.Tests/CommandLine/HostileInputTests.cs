@@ -51,6 +51,17 @@ public sealed class HostileInputTests : IDisposable
         Assert.DoesNotContain("{", output); // no level was solved before the problem was found
     }
 
+    [Fact]
+    public void A_command_that_fails_after_checking_its_output_file_leaves_no_new_folder()
+    {
+        var error = new StringWriter();
+        var code = ZentarraCommandLine.Run(["shoot", "#42", Path.Join(folder, "new", "deeper", "x.png")], new StringWriter(), error);
+
+        Assert.Equal(ExitCodes.Error, code);
+        Assert.Contains("No scene '#42'", error.ToString());
+        Assert.False(Directory.Exists(Path.Join(folder, "new")), "the output check left its folder behind");
+    }
+
     [Theory]
     [InlineData("no-such-command")]
     [InlineData("drive")]

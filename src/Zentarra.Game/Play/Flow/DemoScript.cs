@@ -7,8 +7,8 @@ public sealed class DemoScript : Behaviour
     public GameObject? hand;
     public LineRenderer? line;
 
-    /// <summary>Where the line starts: the launch area (scene data).</summary>
-    public Vector3 LineStart = new(0, -3.2f, 0);
+    /// <summary>Where the line starts, in the field being played (scene data; the level's field unless set).</summary>
+    public Vector3 LineStart = new(0, PlayFieldGeometry.TutorialLineStartY, 0);
 
     protected override void Start()
     {

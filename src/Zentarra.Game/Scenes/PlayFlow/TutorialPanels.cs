@@ -13,9 +13,6 @@ internal static class TutorialPanels
     /// <summary>The hand sweeps on an arc about the line's start, between these angles in degrees.</summary>
     private const float SweepFrom = 35f, SweepTo = 145f, SweepRadius = 6f, SweepSeconds = 2.4f;
 
-    /// <summary>Where the aiming line starts and the sweep's centre is, in the level's field.</summary>
-    private const float LineStartY = -3.2f;
-
     public static void Build(GameController controller, FieldGeometry field)
     {
         controller.DemoScreen = BuildWelcome();
@@ -65,7 +62,7 @@ internal static class TutorialPanels
         renderer.Width = field.Of(0.12f);
         renderer.SortingOrder = 55;
 
-        var script = demo.AddComponent(new DemoScript { LineStart = new Vector3(0, field.Of(LineStartY), 0) });
+        var script = demo.AddComponent(new DemoScript { LineStart = new Vector3(0, field.Of(PlayFieldGeometry.TutorialLineStartY), 0) });
         script.hand = hand;
         script.line = renderer;
         demo.SetActive(false);
@@ -78,7 +75,7 @@ internal static class TutorialPanels
         var phase = (1 - MathF.Cos(t / SweepSeconds * MathF.Tau)) / 2;
         var angle = (SweepFrom + (SweepTo - SweepFrom) * phase) * MathF.PI / 180;
         // The hand's fingertip is at the top of its picture, so the picture sits a little below the arc.
-        var at = new Vector3(MathF.Cos(angle) * SweepRadius, LineStartY + MathF.Sin(angle) * SweepRadius - 0.6f, 0);
+        var at = new Vector3(MathF.Cos(angle) * SweepRadius, PlayFieldGeometry.TutorialLineStartY + MathF.Sin(angle) * SweepRadius - 0.6f, 0);
         animator.Transform.Position = at * field.Scale;
     }
 }
