@@ -20,6 +20,12 @@ public static class ZentarraCommandLine
         try
         {
             if (HelpListing.IsRootHelp(parsed, root)) return HelpListing.Write(parsed, root, output, error);
+            if (MisplacedPlayOption(parsed, root) is { } misplaced)
+            {
+                // Written before a command, the play run's option would be parsed and then dropped without a word.
+                error.WriteLine($"zentarra: {misplaced} belongs to the play run; for \"{parsed.CommandResult.Command.Name}\" write it after the command name (zentarra {parsed.CommandResult.Command.Name} {misplaced} ...)");
+                return ExitCodes.Error;
+            }
             var code = parsed.Invoke(new InvocationConfiguration { Output = output, Error = error, EnableDefaultExceptionHandler = false });
             // A usage error (System.CommandLine has said what) is not a failed check: 1 stays for those.
             return parsed.Action is ParseErrorAction ? ExitCodes.Error : code;
@@ -30,6 +36,18 @@ public static class ZentarraCommandLine
             error.WriteLine($"zentarra: {e.Message}");
             return ExitCodes.Error;
         }
+    }
+
+    /// <summary>A play-run option given on the command line while another command runs, or null.</summary>
+    private static string? MisplacedPlayOption(ParseResult parsed, RootCommand root)
+    {
+        if (parsed.CommandResult.Command == root) return null;
+        foreach (var option in root.Options)
+        {
+            if (option.Recursive) continue;
+            if (parsed.GetResult(option) is { Implicit: false }) return option.Name;
+        }
+        return null;
     }
 
     /// <summary>--verbose, on every command: the whole log on the terminal, not only warnings and errors.</summary>

@@ -74,4 +74,15 @@ public sealed class HostileInputTests : IDisposable
         Assert.Equal(ExitCodes.Error, ZentarraCommandLine.Run(args, new StringWriter(), error));
         Assert.NotEqual("", error.ToString());
     }
+
+    [Theory]
+    [InlineData("--data-dir", "DIR", "drive", "x.zs")]
+    [InlineData("--clock", "+1d", "solve", "1")]
+    [InlineData("--time-url", "http://127.0.0.1:9/", "check-levels")]
+    public void A_play_option_before_another_command_is_refused_not_dropped(params string[] args)
+    {
+        var error = new StringWriter();
+        Assert.Equal(ExitCodes.Error, ZentarraCommandLine.Run(args, new StringWriter(), error));
+        Assert.Contains($"{args[0]} belongs to the play run", error.ToString());
+    }
 }
