@@ -11,9 +11,13 @@ namespace Zentarra.Platform.Physics;
 /// </summary>
 /// <remarks>
 /// <para>The library's own tree stays: it gives the proxy ids, the fat boxes, the moved-proxy buffer
-/// and the world's area and ray queries, all as before. Beside it every proxy also sits in a small
-/// tree of its pair class (<see cref="PairClasses"/>: a layer, or triggers, or not yet known), and
-/// a moved proxy looks for partners only in the classes its own may meet. Pairs are then sorted and
+/// and the world's area and ray queries, all as before. Beside it every proxy that is not on a
+/// dynamic body also sits in a small tree of its pair class (<see cref="PairClasses"/>: a layer, or
+/// triggers, or not yet known), and a moved proxy looks for partners only in the classes its own
+/// may meet: the settled ones in their class trees, the dynamic ones in the library's tree, and
+/// that only when a class it meets holds any. Dynamic proxies move nearly every step, and keeping
+/// them in a second tree cost as much as the library's own tree (half the broad phase's work at
+/// 50 balls); a ball's partners are the bricks and walls, which do not move. Pairs are then sorted and
 /// reported the way the library does, each once, so the contacts made are the same and made in the
 /// same order: play does not change.</para>
 /// <para>The pair filter is asked here too, during the pair update. It must depend only on the two
@@ -26,9 +30,12 @@ internal sealed class FilteredBroadPhase : IBroadPhase
 
     private readonly DynamicTree<FixtureProxy> tree = new();
     private readonly PairClasses classes;
+    // By class: its proxies that are not on dynamic bodies.
     private readonly DynamicTree<int>?[] classTrees;
     private readonly List<int> usedClasses = new();
     private readonly BroadPhaseQueryCallback pairQuery;
+    private readonly BroadPhaseQueryCallback dynamicPairQuery;
+    private ulong queryClasses;
     // By proxy id: the proxy's pair class and its node in that class's tree.
     private int[] classOf = new int[64];
     private int[] classNode = new int[64];
@@ -36,6 +43,8 @@ internal sealed class FilteredBroadPhase : IBroadPhase
     // By class: how many of its proxies are on dynamic bodies, and how many on the others.
     private readonly int[] dynamicIn;
     private readonly int[] settledIn;
+    // The classes (bit n for class n) that hold a proxy on a dynamic body.
+    private ulong dynamicClasses;
     private int[] moveBuffer = new int[16];
     private int moveCount;
     private long[] pairBuffer = new long[16];
@@ -44,6 +53,7 @@ internal sealed class FilteredBroadPhase : IBroadPhase
     private Fixture? queryFixture;
     private DynamicTree<int>? queryTree;
     private readonly BroadPhaseQueryCallback fixtureQuery;
+    private readonly BroadPhaseQueryCallback dynamicFixtureQuery;
     private QueryReportFixtureDelegate? fixtureCallback;
     private AABB fixtureBox;
     private bool fixtureQueryStopped;
@@ -55,7 +65,9 @@ internal sealed class FilteredBroadPhase : IBroadPhase
         dynamicIn = new int[classes.Count];
         settledIn = new int[classes.Count];
         pairQuery = CollectPair;
+        dynamicPairQuery = CollectDynamicPair;
         fixtureQuery = ReportFixture;
+        dynamicFixtureQuery = ReportDynamicFixture;
         Array.Fill(classOf, NoClass);
     }
 
@@ -86,7 +98,7 @@ internal sealed class FilteredBroadPhase : IBroadPhase
         if (!tree.MoveProxy(proxyId, ref aabb, displacement)) return;
         BufferMove(proxyId);
         var c = classOf[proxyId];
-        if (c == NoClass) return;
+        if (c == NoClass || onDynamicBody[proxyId]) return;
         // The class tree keeps a box round the proxy's fat box; it moves only once the fat box leaves it.
         tree.GetFatAABB(proxyId, out var fat);
         classTrees[c]!.MoveProxy(classNode[proxyId], ref fat, displacement);
@@ -115,25 +127,33 @@ internal sealed class FilteredBroadPhase : IBroadPhase
 
     /// <summary>
     /// The fixtures whose fat boxes overlap <paramref name="box"/>, from the classes in
-    /// <paramref name="classMask"/> only (bit n for class n) that hold any of the <paramref name="bodies"/>
-    /// asked for, class by class; stops when the callback says false. A zone that cannot meet balls
-    /// never walks through hundreds of them.
+    /// <paramref name="classMask"/> only (bit n for class n), of the <paramref name="bodies"/> asked
+    /// for: those not on dynamic bodies class by class, then the dynamic ones from the library's tree
+    /// (only if a class asked for holds any); stops when the callback says false. A zone that cannot
+    /// meet balls never walks through hundreds of them.
     /// </summary>
     public void QueryClasses(QueryReportFixtureDelegate callback, ref AABB box, ulong classMask, Bodies bodies = Bodies.Any)
     {
-        var (outerCallback, outerBox, outerTree) = (fixtureCallback, fixtureBox, queryTree);
+        var (outerCallback, outerBox, outerTree, outerClasses) = (fixtureCallback, fixtureBox, queryTree, queryClasses);
         fixtureCallback = callback;
         fixtureBox = box;
         fixtureQueryStopped = false;
-        foreach (var c in usedClasses)
+        if (bodies != Bodies.Dynamic)
         {
-            if ((classMask & (1UL << c)) == 0) continue;
-            if (bodies == Bodies.Dynamic && dynamicIn[c] == 0 || bodies == Bodies.NotDynamic && settledIn[c] == 0) continue;
-            queryTree = classTrees[c];
-            queryTree!.Query(fixtureQuery, ref box);
-            if (fixtureQueryStopped) break;
+            foreach (var c in usedClasses)
+            {
+                if ((classMask & (1UL << c)) == 0 || settledIn[c] == 0) continue;
+                queryTree = classTrees[c];
+                queryTree!.Query(fixtureQuery, ref box);
+                if (fixtureQueryStopped) break;
+            }
         }
-        (fixtureCallback, fixtureBox, queryTree) = (outerCallback, outerBox, outerTree);
+        if (bodies != Bodies.NotDynamic && !fixtureQueryStopped && (classMask & dynamicClasses) != 0)
+        {
+            queryClasses = classMask;
+            tree.Query(dynamicFixtureQuery, ref box);
+        }
+        (fixtureCallback, fixtureBox, queryTree, queryClasses) = (outerCallback, outerBox, outerTree, outerClasses);
         fixtureQueryStopped = false;
     }
 
@@ -146,6 +166,19 @@ internal sealed class FilteredBroadPhase : IBroadPhase
         if (fixtureCallback!(tree.GetUserData(proxyId).Fixture)) return true;
         fixtureQueryStopped = true;
         return false;
+    }
+
+    private bool ReportDynamicFixture(int proxyId)
+    {
+        if (!IsDynamicIn(proxyId, queryClasses) || fixtureCallback!(tree.GetUserData(proxyId).Fixture)) return true;
+        fixtureQueryStopped = true;
+        return false;
+    }
+
+    private bool IsDynamicIn(int proxyId, ulong classMask)
+    {
+        var c = classOf[proxyId];
+        return c != NoClass && onDynamicBody[proxyId] && (classMask & (1UL << c)) != 0;
     }
 
     public void ShiftOrigin(AVector2 newOrigin)
@@ -182,9 +215,14 @@ internal sealed class FilteredBroadPhase : IBroadPhase
             var meets = own == NoClass ? ~0UL : classes.MeetsOf(own);
             foreach (var c in usedClasses)
             {
-                if ((meets & (1UL << c)) == 0) continue;
+                if ((meets & (1UL << c)) == 0 || settledIn[c] == 0) continue;
                 queryTree = classTrees[c];
                 queryTree!.Query(pairQuery, ref fat);
+            }
+            if ((meets & dynamicClasses) != 0)
+            {
+                queryClasses = meets;
+                tree.Query(dynamicPairQuery, ref fat);
             }
         }
         moveCount = 0;
@@ -209,30 +247,39 @@ internal sealed class FilteredBroadPhase : IBroadPhase
         var proxyId = queryTree!.GetUserData(classNodeId);
         // The class tree's boxes are larger than the fat boxes the library pairs by.
         if (proxyId == queryProxyId || !tree.TestFatAABBOverlap(proxyId, queryProxyId)) return true;
+        BufferPair(proxyId);
+        return true;
+    }
+
+    // The library's tree: its boxes are the fat boxes themselves.
+    private bool CollectDynamicPair(int proxyId)
+    {
+        if (proxyId != queryProxyId && IsDynamicIn(proxyId, queryClasses)) BufferPair(proxyId);
+        return true;
+    }
+
+    private void BufferPair(int proxyId)
+    {
         var lower = Math.Min(proxyId, queryProxyId);
         var upper = Math.Max(proxyId, queryProxyId);
         if (PairFilter is { } filter && queryFixture != null && tree.GetUserData(proxyId).Fixture is { } other)
         {
             var refused = proxyId == lower ? !filter(other, queryFixture) : !filter(queryFixture, other);
-            if (refused) return true;
+            if (refused) return;
         }
         if (pairCount == pairBuffer.Length) Array.Resize(ref pairBuffer, pairBuffer.Length * 2);
         pairBuffer[pairCount++] = ((long)upper << 32) | (uint)lower;
-        return true;
     }
 
     private void Classify(int proxyId, Fixture fixture)
     {
         var c = classes.Of(fixture);
         var dynamic = fixture.Body.BodyType == nkast.Aether.Physics2D.Dynamics.BodyType.Dynamic;
-        if (classOf[proxyId] == c)
-        {
-            if (onDynamicBody[proxyId] == dynamic) return;
-            Count(c, onDynamicBody[proxyId], -1);
-            Count(c, onDynamicBody[proxyId] = dynamic, +1);
-            return;
-        }
+        if (classOf[proxyId] == c && onDynamicBody[proxyId] == dynamic) return;
         LeaveClass(proxyId);
+        classOf[proxyId] = c;
+        Count(c, onDynamicBody[proxyId] = dynamic, +1);
+        if (dynamic) return;
         var classTree = classTrees[c];
         if (classTree == null)
         {
@@ -242,14 +289,17 @@ internal sealed class FilteredBroadPhase : IBroadPhase
         tree.GetFatAABB(proxyId, out var fat);
         var node = classTree.AddProxy(ref fat);
         classTree.SetUserData(node, proxyId);
-        classOf[proxyId] = c;
         classNode[proxyId] = node;
-        Count(c, onDynamicBody[proxyId] = dynamic, +1);
     }
 
     private void Count(int c, bool dynamic, int by)
     {
-        if (dynamic) dynamicIn[c] += by;
+        if (dynamic)
+        {
+            dynamicIn[c] += by;
+            if (dynamicIn[c] == 0) dynamicClasses &= ~(1UL << c);
+            else dynamicClasses |= 1UL << c;
+        }
         else settledIn[c] += by;
     }
 
@@ -257,7 +307,7 @@ internal sealed class FilteredBroadPhase : IBroadPhase
     {
         var c = classOf[proxyId];
         if (c == NoClass) return;
-        classTrees[c]!.RemoveProxy(classNode[proxyId]);
+        if (!onDynamicBody[proxyId]) classTrees[c]!.RemoveProxy(classNode[proxyId]);
         Count(c, onDynamicBody[proxyId], -1);
         classOf[proxyId] = NoClass;
     }
