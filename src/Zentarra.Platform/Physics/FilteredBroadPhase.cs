@@ -36,15 +36,20 @@ internal sealed class FilteredBroadPhase : IBroadPhase
     private readonly BroadPhaseQueryCallback pairQuery;
     private readonly BroadPhaseQueryCallback dynamicPairQuery;
     private ulong queryClasses;
-    // By proxy id: the proxy's pair class and its node in that class's tree.
+    // By class: its proxies on dynamic bodies, in no particular order (the last takes a leaver's place).
+    // Zones look through these one by one: a few boxes against a list beats walking the library's tree.
+    private readonly int[]?[] dynamicProxies;
+    // By proxy id: the proxy's pair class, and its node in that class's tree (or, on a dynamic body,
+    // its place in the class's dynamic list).
     private int[] classOf = new int[64];
     private int[] classNode = new int[64];
     private bool[] onDynamicBody = new bool[64];
     // By class: how many of its proxies are on dynamic bodies, and how many on the others.
     private readonly int[] dynamicIn;
     private readonly int[] settledIn;
-    // The classes (bit n for class n) that hold a proxy on a dynamic body.
+    // The classes (bit n for class n) that hold a proxy on a dynamic body, and those that hold another.
     private ulong dynamicClasses;
+    private ulong settledClasses;
     private int[] moveBuffer = new int[16];
     private int moveCount;
     private long[] pairBuffer = new long[16];
@@ -53,7 +58,6 @@ internal sealed class FilteredBroadPhase : IBroadPhase
     private Fixture? queryFixture;
     private DynamicTree<int>? queryTree;
     private readonly BroadPhaseQueryCallback fixtureQuery;
-    private readonly BroadPhaseQueryCallback dynamicFixtureQuery;
     private QueryReportFixtureDelegate? fixtureCallback;
     private AABB fixtureBox;
     private bool fixtureQueryStopped;
@@ -62,12 +66,12 @@ internal sealed class FilteredBroadPhase : IBroadPhase
     {
         this.classes = classes;
         classTrees = new DynamicTree<int>?[classes.Count];
+        dynamicProxies = new int[]?[classes.Count];
         dynamicIn = new int[classes.Count];
         settledIn = new int[classes.Count];
         pairQuery = CollectPair;
         dynamicPairQuery = CollectDynamicPair;
         fixtureQuery = ReportFixture;
-        dynamicFixtureQuery = ReportDynamicFixture;
         Array.Fill(classOf, NoClass);
     }
 
@@ -128,13 +132,12 @@ internal sealed class FilteredBroadPhase : IBroadPhase
     /// <summary>
     /// The fixtures whose fat boxes overlap <paramref name="box"/>, from the classes in
     /// <paramref name="classMask"/> only (bit n for class n), of the <paramref name="bodies"/> asked
-    /// for: those not on dynamic bodies class by class, then the dynamic ones from the library's tree
-    /// (only if a class asked for holds any); stops when the callback says false. A zone that cannot
-    /// meet balls never walks through hundreds of them.
+    /// for: those not on dynamic bodies class by class, then the dynamic ones class by class; stops
+    /// when the callback says false. A zone that cannot meet balls never walks through hundreds of them.
     /// </summary>
     public void QueryClasses(QueryReportFixtureDelegate callback, ref AABB box, ulong classMask, Bodies bodies = Bodies.Any)
     {
-        var (outerCallback, outerBox, outerTree, outerClasses) = (fixtureCallback, fixtureBox, queryTree, queryClasses);
+        var (outerCallback, outerBox, outerTree) = (fixtureCallback, fixtureBox, queryTree);
         fixtureCallback = callback;
         fixtureBox = box;
         fixtureQueryStopped = false;
@@ -148,13 +151,34 @@ internal sealed class FilteredBroadPhase : IBroadPhase
                 if (fixtureQueryStopped) break;
             }
         }
-        if (bodies != Bodies.NotDynamic && !fixtureQueryStopped && (classMask & dynamicClasses) != 0)
-        {
-            queryClasses = classMask;
-            tree.Query(dynamicFixtureQuery, ref box);
-        }
-        (fixtureCallback, fixtureBox, queryTree, queryClasses) = (outerCallback, outerBox, outerTree, outerClasses);
+        if (bodies != Bodies.NotDynamic && !fixtureQueryStopped) ReportDynamicFixtures(classMask & dynamicClasses);
+        (fixtureCallback, fixtureBox, queryTree) = (outerCallback, outerBox, outerTree);
         fixtureQueryStopped = false;
+    }
+
+    /// <summary>Whether a <see cref="QueryClasses"/> with these classes and bodies could find anything at all, wherever its box.</summary>
+    public bool MayFind(ulong classMask, Bodies bodies) => bodies switch
+    {
+        Bodies.Dynamic => (classMask & dynamicClasses) != 0,
+        Bodies.NotDynamic => (classMask & settledClasses) != 0,
+        _ => (classMask & (dynamicClasses | settledClasses)) != 0,
+    };
+
+    private void ReportDynamicFixtures(ulong classMask)
+    {
+        for (var rest = classMask; rest != 0; rest &= rest - 1)
+        {
+            var c = System.Numerics.BitOperations.TrailingZeroCount(rest);
+            var list = dynamicProxies[c]!;
+            for (var i = 0; i < dynamicIn[c]; i++)
+            {
+                var proxyId = list[i];
+                tree.GetFatAABB(proxyId, out var fat);
+                if (!AABB.TestOverlap(ref fat, ref fixtureBox) || fixtureCallback!(tree.GetUserData(proxyId).Fixture)) continue;
+                fixtureQueryStopped = true;
+                return;
+            }
+        }
     }
 
     private bool ReportFixture(int classNodeId)
@@ -164,13 +188,6 @@ internal sealed class FilteredBroadPhase : IBroadPhase
         tree.GetFatAABB(proxyId, out var fat);
         if (!AABB.TestOverlap(ref fat, ref fixtureBox)) return true;
         if (fixtureCallback!(tree.GetUserData(proxyId).Fixture)) return true;
-        fixtureQueryStopped = true;
-        return false;
-    }
-
-    private bool ReportDynamicFixture(int proxyId)
-    {
-        if (!IsDynamicIn(proxyId, queryClasses) || fixtureCallback!(tree.GetUserData(proxyId).Fixture)) return true;
         fixtureQueryStopped = true;
         return false;
     }
@@ -279,7 +296,16 @@ internal sealed class FilteredBroadPhase : IBroadPhase
         LeaveClass(proxyId);
         classOf[proxyId] = c;
         Count(c, onDynamicBody[proxyId] = dynamic, +1);
-        if (dynamic) return;
+        if (dynamic)
+        {
+            ref var list = ref dynamicProxies[c];
+            list ??= new int[16];
+            var place = dynamicIn[c] - 1;
+            if (place == list.Length) Array.Resize(ref list, list.Length * 2);
+            list[place] = proxyId;
+            classNode[proxyId] = place;
+            return;
+        }
         var classTree = classTrees[c];
         if (classTree == null)
         {
@@ -294,20 +320,26 @@ internal sealed class FilteredBroadPhase : IBroadPhase
 
     private void Count(int c, bool dynamic, int by)
     {
-        if (dynamic)
-        {
-            dynamicIn[c] += by;
-            if (dynamicIn[c] == 0) dynamicClasses &= ~(1UL << c);
-            else dynamicClasses |= 1UL << c;
-        }
-        else settledIn[c] += by;
+        ref var count = ref dynamic ? ref dynamicIn[c] : ref settledIn[c];
+        ref var mask = ref dynamic ? ref dynamicClasses : ref settledClasses;
+        count += by;
+        if (count == 0) mask &= ~(1UL << c);
+        else mask |= 1UL << c;
     }
 
     private void LeaveClass(int proxyId)
     {
         var c = classOf[proxyId];
         if (c == NoClass) return;
-        if (!onDynamicBody[proxyId]) classTrees[c]!.RemoveProxy(classNode[proxyId]);
+        if (onDynamicBody[proxyId])
+        {
+            var list = dynamicProxies[c]!;
+            var place = classNode[proxyId];
+            var last = list[dynamicIn[c] - 1];
+            list[place] = last;
+            classNode[last] = place;
+        }
+        else classTrees[c]!.RemoveProxy(classNode[proxyId]);
         Count(c, onDynamicBody[proxyId], -1);
         classOf[proxyId] = NoClass;
     }
