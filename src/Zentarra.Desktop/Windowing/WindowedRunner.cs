@@ -69,6 +69,7 @@ public sealed class WindowedRunner : IGameRunner, IDisposable
         Raylib.BeginDrawing();
         Draw(view);
         Raylib.EndDrawing();
+        window.Idle.AfterFrame(window.TargetFrameRate);
     }
 
     /// <summary>

@@ -78,4 +78,46 @@ public sealed class SpriteBakerTests
             }
         }
     }
+
+    /// <summary>A backdrop fills the view: only its box is ever on screen, and there the least padding must not change how it looks.</summary>
+    [WindowFact]
+    public unsafe void A_backdrop_bakes_with_the_least_padding_to_the_same_texels_inside_its_box()
+    {
+        using var window = GameWindow.Open();
+        (int W, int H)[] sizes = [(540, 960), (301, 535), (720, 1280)];
+        foreach (var sprite in SpriteArt.Backdrops)
+        {
+            var drawer = SpriteArt.DrawerOf(sprite);
+            Assert.NotNull(drawer);
+            foreach (var (w, h) in sizes)
+            {
+                var padded = SpriteBaker.Bake(drawer, w, h, Color.White, trim: false);
+                var tight = SpriteBaker.Bake(drawer, w, h, Color.White, trim: false, insideBox: true);
+                try
+                {
+                    var what = $"{sprite} at {w} × {h}";
+                    int far = SpriteBaker.Padding(w, h), near = SpriteBaker.Padding(w, h, insideBox: true);
+                    Assert.True(far > near, what);
+                    var a = (uint*)padded.Image.Data;
+                    var b = (uint*)tight.Image.Data;
+                    // The art lands at other float offsets, so a rare texel rounds the other way: by one step at most.
+                    var worst = 0;
+                    for (var y = 0; y < h; y++)
+                        for (var x = 0; x < w; x++)
+                        {
+                            var p = a[(long)(y + far) * padded.Image.Width + far + x];
+                            var q = b[(long)(y + near) * tight.Image.Width + near + x];
+                            for (var shift = 0; shift < 32; shift += 8)
+                                worst = Math.Max(worst, Math.Abs((int)(p >> shift & 255) - (int)(q >> shift & 255)));
+                        }
+                    Assert.True(worst <= 1, $"{what}: a texel {worst}/255 apart");
+                }
+                finally
+                {
+                    Raylib.UnloadImage(padded.Image);
+                    Raylib.UnloadImage(tight.Image);
+                }
+            }
+        }
+    }
 }
