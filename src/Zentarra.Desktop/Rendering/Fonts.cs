@@ -279,6 +279,12 @@ public static class Fonts
     public static void Draw(string text, Rectangle area, float size, Color color, TextAlign align = TextAlign.Center, bool shadow = false)
     {
         if (text.Length == 0 || size < 1f || color.A == 0) return;
+        // A frame walked for its sprites draws no text, but makes the atlas the text will need.
+        if (BakeAhead.Gathering)
+        {
+            Pick(size);
+            return;
+        }
         if (shadow)
         {
             float d = MathF.Max(1f, size * 0.06f);

@@ -89,6 +89,11 @@ public static class SpriteArt
 
         if (!drawers.TryGetValue(sprite, out SpriteDrawer? drawer)) drawer = null;
         int pw = (int)MathF.Ceiling(w), ph = (int)MathF.Ceiling(h);
+        if (BakeAhead.Gathering)
+        {
+            if (drawer != null) BakeAhead.Note(sprite, drawer, pw, ph, tint);
+            return;
+        }
         if (drawer != null && Raylib.IsWindowReady())
         {
             DrawBaked(sprite, drawer, cx, cy, w, h, pw, ph, rotationDegrees, tint);

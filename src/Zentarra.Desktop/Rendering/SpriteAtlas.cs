@@ -27,12 +27,19 @@ internal static class SpriteAtlas
     public static bool Fits(int w, int h) => w <= MaxSide && h <= MaxSide;
 
     /// <summary>Where the baked sprite lies in <see cref="Texture"/>, baking it first if needed.</summary>
-    public static unsafe Entry Find(string sprite, SpriteDrawer drawer, int w, int h, Color tint, bool insideBox = false)
+    public static Entry Find(string sprite, SpriteDrawer drawer, int w, int h, Color tint, bool insideBox = false)
     {
         var key = new SpriteKey(sprite, w, h, tint);
         if (entries.TryGetValue(key, out var at)) return at;
+        return Add(key, SpriteBaker.Bake(drawer, w, h, tint, insideBox: insideBox));
+    }
+
+    public static bool Holds(SpriteKey key) => entries.ContainsKey(key);
+
+    /// <summary>Puts a baked sprite into the atlas (starting it over when full) and unloads the image.</summary>
+    public static unsafe Entry Add(SpriteKey key, SpriteBaker.Baked baked)
+    {
         EnsureLoaded();
-        var baked = SpriteBaker.Bake(drawer, w, h, tint, insideBox: insideBox);
         int bw = baked.Image.Width, bh = baked.Image.Height;
         if (!Reserve(bw, bh, out var x, out var y))
         {
@@ -42,7 +49,7 @@ internal static class SpriteAtlas
         }
         Raylib.UpdateTextureRec(texture, new Rectangle(x, y, bw, bh), baked.Image.Data);
         Raylib.UnloadImage(baked.Image);
-        at = new Entry(new Rectangle(x, y, bw, bh), baked.Centre);
+        var at = new Entry(new Rectangle(x, y, bw, bh), baked.Centre);
         entries[key] = at;
         return at;
     }

@@ -120,4 +120,45 @@ public sealed class SpriteBakerTests
             }
         }
     }
+
+    /// <summary>Sprites baked side by side, as a screen's small ones are, against each baked alone.</summary>
+    [WindowFact]
+    public unsafe void Sprites_baked_together_come_out_as_each_baked_alone()
+    {
+        using var window = GameWindow.Open();
+        var red = new Color(239, 71, 111, 255);
+        (string Sprite, int W, int H, Color Tint)[] set =
+        [
+            ("Bricks/Square", 64, 64, red), ("Bricks/Square", 64, 64, Color.White), ("Balls/Ball", 18, 18, Color.White),
+            ("UI/Round", 126, 126, new Color(60, 140, 255, 255)), ("UI/Coin", 38, 38, Color.White), ("UI/StarIcon", 38, 38, Color.White),
+            ("Power/Rocket", 81, 81, Color.White), ("UI/Pause", 30, 30, Color.White), ("UI/BarBack", 327, 30, Color.White),
+            ("UI/Panel", 148, 98, Color.White), ("s0", 51, 51, Color.White), ("Home/GiftBox", 157, 131, Color.White),
+        ];
+        var requests = set.Select(s => new SpriteBaker.Request(SpriteArt.DrawerOf(s.Sprite)!, s.W, s.H, s.Tint, SpriteArt.LeastPadding(s.Sprite))).ToArray();
+        var together = SpriteBaker.BakeMany(requests);
+        try
+        {
+            for (var i = 0; i < set.Length; i++)
+            {
+                var r = requests[i];
+                var alone = SpriteBaker.Bake(r.Drawer, r.Width, r.Height, r.Tint, insideBox: r.InsideBox);
+                try
+                {
+                    var what = $"{set[i].Sprite} at {r.Width} × {r.Height}";
+                    Assert.True((alone.Image.Width, alone.Image.Height) == (together[i].Image.Width, together[i].Image.Height), what);
+                    Assert.True(alone.Centre == together[i].Centre, what);
+                    var count = alone.Image.Width * alone.Image.Height;
+                    Assert.True(new ReadOnlySpan<uint>(alone.Image.Data, count).SequenceEqual(new ReadOnlySpan<uint>(together[i].Image.Data, count)), what);
+                }
+                finally
+                {
+                    Raylib.UnloadImage(alone.Image);
+                }
+            }
+        }
+        finally
+        {
+            foreach (var baked in together) Raylib.UnloadImage(baked.Image);
+        }
+    }
 }
