@@ -160,6 +160,18 @@ internal static class SpriteBaker
         }
     }
 
+    /// <summary>Clears a render target to clear texels on the GPU, whatever the frame being drawn has set (a clip).</summary>
+    public static void Clear(RenderTexture2D target)
+    {
+        var clipped = ViewClip.Active;
+        Rlgl.DrawRenderBatchActive();
+        if (clipped) Rlgl.DisableScissorTest();
+        Raylib.BeginTextureMode(target);
+        Raylib.ClearBackground(Color.Blank);
+        Raylib.EndTextureMode();
+        if (clipped) Rlgl.EnableScissorTest();
+    }
+
     /// <summary>A baked image and where the sprite's centre lies in it, in texels from its top left.</summary>
     public readonly record struct Baked(Image Image, System.Numerics.Vector2 Centre);
 
@@ -173,7 +185,7 @@ internal static class SpriteBaker
     }
 
     /// <summary>A render target with a colour texture only: 2-D drawing never reads depth, so none is made or cleared.</summary>
-    private static unsafe RenderTexture2D ColourTarget(int w, int h)
+    internal static unsafe RenderTexture2D ColourTarget(int w, int h)
     {
         var framebuffer = Rlgl.LoadFramebuffer();
         var texture = Rlgl.LoadTexture(null, w, h, PixelFormat.UncompressedR8G8B8A8, 1);
