@@ -29,6 +29,16 @@ public static class SpriteArt
     };
 
     /// <summary>
+    /// Backdrops stretched over the whole view (the loading screen's and the hub's): their glows reach
+    /// past the box, but past the box is past the screen, so they too are baked with the least padding.
+    /// Their texels inside the box are the same either way (SpriteBakerTests).
+    /// </summary>
+    public static readonly IReadOnlySet<string> Backdrops = new HashSet<string>(StringComparer.Ordinal) { "Home/Background" };
+
+    /// <summary>Whether the sprite is baked with the least padding (its art stays inside its box, or nothing past its box shows).</summary>
+    internal static bool LeastPadding(string sprite) => InsideBox.Contains(sprite) || Backdrops.Contains(sprite);
+
+    /// <summary>
     /// Art that is one flat colour over its whole box, drawn as an untextured rectangle of that colour
     /// (times the tint) instead of its baked texture: the same pixels, without a texture read for each
     /// of them (the dim under every popup covers the whole screen). Only full-screen art belongs here:
@@ -90,6 +100,11 @@ public static class SpriteArt
 
         if (!drawers.TryGetValue(sprite, out SpriteDrawer? drawer)) drawer = null;
         int pw = (int)MathF.Ceiling(w), ph = (int)MathF.Ceiling(h);
+        if (BakeAhead.Gathering)
+        {
+            if (drawer != null && !PlainFills.ContainsKey(sprite)) BakeAhead.Note(sprite, drawer, pw, ph, tint);
+            return;
+        }
         if (drawer != null && Raylib.IsWindowReady())
         {
             if (PlainFills.TryGetValue(sprite, out var fill))
@@ -117,12 +132,12 @@ public static class SpriteArt
         System.Numerics.Vector2 centre;
         if (SpriteAtlas.Fits(pw, ph))
         {
-            var entry = SpriteAtlas.Find(sprite, drawer, pw, ph, tint, InsideBox.Contains(sprite));
+            var entry = SpriteAtlas.Find(sprite, drawer, pw, ph, tint, LeastPadding(sprite));
             (texture, source, centre) = (SpriteAtlas.Texture, entry.Source, entry.Centre);
         }
         else
         {
-            (texture, centre) = LargeSprites.Find(sprite, drawer, pw, ph, tint, InsideBox.Contains(sprite));
+            (texture, centre) = LargeSprites.Find(sprite, drawer, pw, ph, tint, LeastPadding(sprite));
             source = new Rectangle(0, 0, texture.Width, texture.Height);
         }
         // Baked at whole pixels: scale to the exact size; the baked texels are cut to the art, so the

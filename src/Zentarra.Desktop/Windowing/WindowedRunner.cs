@@ -4,6 +4,7 @@ using Zentarra.Desktop.Rendering;
 using Zentarra.Platform.Hosting;
 using Zentarra.Platform.Input;
 using Zentarra.Platform.Rendering;
+using Zentarra.Platform.Scenes;
 
 namespace Zentarra.Desktop.Windowing;
 
@@ -34,6 +35,12 @@ public sealed class WindowedRunner : IGameRunner, IDisposable
     public GameHost Host { get; }
     public RunMode Mode { get; }
     public bool CanScreenshot => true;
+
+    public bool ResizeWindow(int width, int height)
+    {
+        window.Resize(width, height);
+        return true;
+    }
 
     /// <summary>The view of the last drawn frame, in window pixels.</summary>
     public ViewRect LastView { get; private set; }
@@ -69,6 +76,7 @@ public sealed class WindowedRunner : IGameRunner, IDisposable
         Raylib.BeginDrawing();
         Draw(view);
         Raylib.EndDrawing();
+        window.Idle.AfterFrame(window.TargetFrameRate);
     }
 
     /// <summary>
@@ -123,9 +131,17 @@ public sealed class WindowedRunner : IGameRunner, IDisposable
         }
     }
 
+    private SceneDefinition? sceneDrawn;
+
     private void Draw(ViewRect view)
     {
         LastView = view;
+        // A new scene's first frame has most of its sprites to bake: they are baked before it draws.
+        if (!ReferenceEquals(Host.ActiveScene, sceneDrawn))
+        {
+            sceneDrawn = Host.ActiveScene;
+            BakeAhead.Run(() => renderer.Draw(Host, view));
+        }
         renderer.Draw(Host, view);
     }
 

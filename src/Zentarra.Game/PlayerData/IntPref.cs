@@ -64,14 +64,9 @@ public sealed class IntPref
         var read = Math.Clamp(stored, Min, Max);
         // The default standing for "not yet" ("Level" 0, taken as 1) is no damage.
         if (stored != Default && RunSession.Current.OutOfRangeKeysWarned.Add(Key))
-            Log.Warn($"The save's \"{Key}\" is {Decimal(stored)}, outside {Range()}: it is read as {Decimal(read)}");
+            Log.Warn($"The save's \"{Key}\" is {Decimal(stored)}, {(stored < Min ? "below" : "above")} {Decimal(read)}: it is read as {Decimal(read)}");
         return read;
     }
-
-    private string Range() =>
-        Max == int.MaxValue ? Decimal(Min) + " or more"
-        : Min == int.MinValue ? Decimal(Max) + " or less"
-        : Decimal(Min) + " to " + Decimal(Max);
 
     private static string Decimal(int n) => n.ToString(CultureInfo.InvariantCulture);
 }

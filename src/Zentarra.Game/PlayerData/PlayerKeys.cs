@@ -119,7 +119,11 @@ public static class PlayerKeys
     /// <summary>The daily bonus enables its wheel button on a repeated day only while this reads 0; nothing writes it.</summary>
     public static readonly IntPref DailySpin = new("DailySpin");
     /// <summary>Current daily bonus slot, 1 to 7.</summary>
-    public static readonly IntPref Reward = new("Reward");
+    /// <remarks>
+    /// 0 before the first day; 8 is the moment the cycle wraps. A damaged slot past it reads as 8,
+    /// so the next day starts the week again instead of counting up for good.
+    /// </remarks>
+    public static readonly IntPref Reward = new("Reward", min: 0, max: Meta.Daily.DailyBonusSlots.Count + 1);
     /// <summary>Weekday name (daily bonus) or HTTP date (network timer) of the latest check.</summary>
     public static readonly TextPref CurrentDate = new("CurrentDate");
     /// <summary>Weekday name or HTTP date of the last counted day or minute.</summary>
@@ -174,7 +178,7 @@ public static class PlayerKeys
     private static readonly FrozenDictionary<string, IntPref> Ranged = new IntPref[]
     {
         Coin, Stars, Life, Spinner, Spin, Skull, Level, HighestLvl, ToatalStar, Stars15, Stars30, Stars45, Stars60,
-        challenge_best_score, Ball, Hammer, Rocket, Line, Block, UsedProps, UsedSkin, CurrentPage, balls,
+        challenge_best_score, Ball, Hammer, Rocket, Line, Block, UsedProps, UsedSkin, Reward, CurrentPage, balls,
     }.ToFrozenDictionary(p => p.Key);
 
     /// <summary>
