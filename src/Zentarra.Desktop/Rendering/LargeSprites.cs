@@ -19,12 +19,19 @@ internal static class LargeSprites
     {
         var key = new SpriteKey(sprite, w, h, tint);
         if (textures.TryGetValue(key, out var found)) return found;
+        return Add(key, SpriteBaker.Bake(drawer, w, h, tint, insideBox: insideBox));
+    }
+
+    public static bool Holds(SpriteKey key) => textures.ContainsKey(key);
+
+    /// <summary>Makes a baked sprite's texture (letting the others go past the limit) and unloads the image.</summary>
+    public static (Texture2D Texture, System.Numerics.Vector2 Centre) Add(SpriteKey key, SpriteBaker.Baked baked)
+    {
         if (textures.Count >= Limit) Unload();
-        var baked = SpriteBaker.Bake(drawer, w, h, tint, insideBox: insideBox);
         var texture = Raylib.LoadTextureFromImage(baked.Image);
         Raylib.UnloadImage(baked.Image);
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        found = (texture, baked.Centre);
+        var found = (texture, baked.Centre);
         textures[key] = found;
         return found;
     }

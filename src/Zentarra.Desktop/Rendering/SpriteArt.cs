@@ -28,6 +28,27 @@ public static class SpriteArt
         "Balls/Ball", "Power/Ball", "Power/Hammer", "Power/Line", "Power/Block", "UI/Coin", "UI/StarIcon", "UI/Pause", "UI/Return", "s0", "s1",
     };
 
+    /// <summary>
+    /// Backdrops stretched over the whole view (the loading screen's and the hub's): their glows reach
+    /// past the box, but past the box is past the screen, so they too are baked with the least padding.
+    /// Their texels inside the box are the same either way (SpriteBakerTests).
+    /// </summary>
+    public static readonly IReadOnlySet<string> Backdrops = new HashSet<string>(StringComparer.Ordinal) { "Home/Background" };
+
+    /// <summary>Whether the sprite is baked with the least padding (its art stays inside its box, or nothing past its box shows).</summary>
+    internal static bool LeastPadding(string sprite) => InsideBox.Contains(sprite) || Backdrops.Contains(sprite);
+
+    /// <summary>
+    /// Art that is one flat colour over its whole box, drawn as an untextured rectangle of that colour
+    /// (times the tint) instead of its baked texture: the same pixels, without a texture read for each
+    /// of them (the dim under every popup covers the whole screen). Only full-screen art belongs here:
+    /// the baked texture's clear texel round the art softens its edges, the rectangle's are sharp.
+    /// </summary>
+    internal static readonly IReadOnlyDictionary<string, Color> PlainFills = new Dictionary<string, Color>(StringComparer.Ordinal)
+    {
+        ["UI/Dim"] = PanelArt.DimColor,
+    };
+
     static SpriteArt()
     {
         BallArt.Register(Add);
@@ -79,8 +100,18 @@ public static class SpriteArt
 
         if (!drawers.TryGetValue(sprite, out SpriteDrawer? drawer)) drawer = null;
         int pw = (int)MathF.Ceiling(w), ph = (int)MathF.Ceiling(h);
+        if (BakeAhead.Gathering)
+        {
+            if (drawer != null && !PlainFills.ContainsKey(sprite)) BakeAhead.Note(sprite, drawer, pw, ph, tint);
+            return;
+        }
         if (drawer != null && Raylib.IsWindowReady())
         {
+            if (PlainFills.TryGetValue(sprite, out var fill))
+            {
+                DrawPlain(fill, cx, cy, w, h, rotationDegrees, tint);
+                return;
+            }
             DrawBaked(sprite, drawer, cx, cy, w, h, pw, ph, rotationDegrees, tint);
             return;
         }
@@ -94,19 +125,19 @@ public static class SpriteArt
         Rlgl.PopMatrix();
     }
 
-    private static void DrawBaked(string sprite, SpriteDrawer drawer, float cx, float cy, float w, float h, int pw, int ph, float rotationDegrees, Color tint)
+    internal static void DrawBaked(string sprite, SpriteDrawer drawer, float cx, float cy, float w, float h, int pw, int ph, float rotationDegrees, Color tint)
     {
         Texture2D texture;
         Rectangle source;
         System.Numerics.Vector2 centre;
         if (SpriteAtlas.Fits(pw, ph))
         {
-            var entry = SpriteAtlas.Find(sprite, drawer, pw, ph, tint, InsideBox.Contains(sprite));
+            var entry = SpriteAtlas.Find(sprite, drawer, pw, ph, tint, LeastPadding(sprite));
             (texture, source, centre) = (SpriteAtlas.Texture, entry.Source, entry.Centre);
         }
         else
         {
-            (texture, centre) = LargeSprites.Find(sprite, drawer, pw, ph, tint, InsideBox.Contains(sprite));
+            (texture, centre) = LargeSprites.Find(sprite, drawer, pw, ph, tint, LeastPadding(sprite));
             source = new Rectangle(0, 0, texture.Width, texture.Height);
         }
         // Baked at whole pixels: scale to the exact size; the baked texels are cut to the art, so the
@@ -114,6 +145,15 @@ public static class SpriteArt
         float sx = w / pw, sy = h / ph;
         var dest = new Rectangle(cx, cy, source.Width * sx, source.Height * sy);
         Raylib.DrawTexturePro(texture, source, dest, new System.Numerics.Vector2(centre.X * sx, centre.Y * sy), rotationDegrees, new Color((byte)255, (byte)255, (byte)255, tint.A));
+    }
+
+    /// <summary>A plain fill in the colour its bake would hold (the art's colour times the tint's), at the tint's alpha.</summary>
+    private static void DrawPlain(Color fill, float cx, float cy, float w, float h, float rotationDegrees, Color tint)
+    {
+        var colour = new Color(
+            (byte)(fill.R * tint.R / 255), (byte)(fill.G * tint.G / 255),
+            (byte)(fill.B * tint.B / 255), (byte)(fill.A * tint.A / 255));
+        Raylib.DrawRectanglePro(new Rectangle(cx, cy, w, h), new System.Numerics.Vector2(w / 2f, h / 2f), rotationDegrees, colour);
     }
 
     /// <summary>Draws a sprite centred on a point at a size.</summary>

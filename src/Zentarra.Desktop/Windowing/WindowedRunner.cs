@@ -4,6 +4,7 @@ using Zentarra.Desktop.Rendering;
 using Zentarra.Platform.Hosting;
 using Zentarra.Platform.Input;
 using Zentarra.Platform.Rendering;
+using Zentarra.Platform.Scenes;
 
 namespace Zentarra.Desktop.Windowing;
 
@@ -75,6 +76,7 @@ public sealed class WindowedRunner : IGameRunner, IDisposable
         Raylib.BeginDrawing();
         Draw(view);
         Raylib.EndDrawing();
+        window.Idle.AfterFrame(window.TargetFrameRate);
     }
 
     /// <summary>
@@ -129,9 +131,17 @@ public sealed class WindowedRunner : IGameRunner, IDisposable
         }
     }
 
+    private SceneDefinition? sceneDrawn;
+
     private void Draw(ViewRect view)
     {
         LastView = view;
+        // A new scene's first frame has most of its sprites to bake: they are baked before it draws.
+        if (!ReferenceEquals(Host.ActiveScene, sceneDrawn))
+        {
+            sceneDrawn = Host.ActiveScene;
+            BakeAhead.Run(() => renderer.Draw(Host, view));
+        }
         renderer.Draw(Host, view);
     }
 
