@@ -1,37 +1,94 @@
+using System.Numerics;
 using Raylib_cs;
 using Zentarra.Desktop.Rendering.Art;
 
 namespace Zentarra.Desktop.Rendering;
 
 /// <summary>
-/// Sprites too large for the atlas (panels, bars, big buttons), baked each into a texture of its
-/// own. They are few and keep their size; past a limit the textures are let go and baked again
-/// as they are drawn.
+/// Sprites too large for the atlas (backdrops, panels, bars, big buttons), baked each into a texture
+/// of its own and kept while they are drawn. Past a budget of texture memory, those drawn longest ago
+/// are let go before the next one is baked, so a screen left behind (the loading screen's backdrop and
+/// glows) does not stay resident under the next one. One drawn in the current frame is never let go:
+/// a screen whose own sprites exceed the budget keeps them all rather than baking them again.
 /// </summary>
 internal static class LargeSprites
 {
+    /// <summary>Texture memory kept before the least recently drawn sprites are let go: a screen's own with room for a popup.</summary>
+    public const long BudgetBytes = 8L << 20;
+
+    /// <summary>At most this many textures whatever their frames (drawing without a running host has no frames).</summary>
     private const int Limit = 64;
 
-    private static readonly Dictionary<SpriteKey, (Texture2D Texture, System.Numerics.Vector2 Centre)> textures = new();
+    private sealed class Entry(Texture2D texture, Vector2 centre, int drawnInFrame)
+    {
+        public Texture2D Texture { get; } = texture;
+        public Vector2 Centre { get; } = centre;
+        public int DrawnInFrame { get; set; } = drawnInFrame;
+        public long Bytes => 4L * Texture.Width * Texture.Height;
+    }
+
+    private static readonly Dictionary<SpriteKey, Entry> textures = new();
+    private static long bytes;
+
+    /// <summary>Texture memory held now.</summary>
+    public static long Bytes => bytes;
+
+    public static int Count => textures.Count;
 
     /// <summary>The baked sprite and where its centre lies from the texture's top left, baking it first if needed.</summary>
-    public static (Texture2D Texture, System.Numerics.Vector2 Centre) Find(string sprite, SpriteDrawer drawer, int w, int h, Color tint, bool insideBox = false)
+    /// <param name="frame">The frame being drawn: what was drawn in it stays.</param>
+    public static (Texture2D Texture, Vector2 Centre) Find(string sprite, SpriteDrawer drawer, int w, int h, Color tint, int frame, bool insideBox = false)
     {
         var key = new SpriteKey(sprite, w, h, tint);
-        if (textures.TryGetValue(key, out var found)) return found;
-        if (textures.Count >= Limit) Unload();
+        if (textures.TryGetValue(key, out var found))
+        {
+            found.DrawnInFrame = frame;
+            return (found.Texture, found.Centre);
+        }
+        // Room first, so the old textures are gone before the bake's scratch and the new one arrive.
+        MakeRoom(4L * w * h, frame);
         var baked = SpriteBaker.Bake(drawer, w, h, tint, insideBox: insideBox);
         var texture = Raylib.LoadTextureFromImage(baked.Image);
         Raylib.UnloadImage(baked.Image);
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        found = (texture, baked.Centre);
+        found = new Entry(texture, baked.Centre, frame);
         textures[key] = found;
-        return found;
+        bytes += found.Bytes;
+        return (found.Texture, found.Centre);
+    }
+
+    private static void MakeRoom(long wanted, int frame)
+    {
+        while (bytes + wanted > BudgetBytes && LeastRecentlyDrawn(frame, anyFrame: false) is { } old) Remove(old);
+        while (textures.Count >= Limit && LeastRecentlyDrawn(frame, anyFrame: true) is { } old) Remove(old);
+    }
+
+    private static SpriteKey? LeastRecentlyDrawn(int frame, bool anyFrame)
+    {
+        SpriteKey? oldest = null;
+        var oldestFrame = int.MaxValue;
+        foreach (var (key, entry) in textures)
+        {
+            if (!anyFrame && entry.DrawnInFrame == frame) continue;
+            if (entry.DrawnInFrame < oldestFrame) (oldest, oldestFrame) = (key, entry.DrawnInFrame);
+        }
+        return oldest;
+    }
+
+    private static void Remove(SpriteKey key)
+    {
+        // Quads already batched may still sample the texture: draw them before it goes.
+        Rlgl.DrawRenderBatchActive();
+        var entry = textures[key];
+        Raylib.UnloadTexture(entry.Texture);
+        bytes -= entry.Bytes;
+        textures.Remove(key);
     }
 
     public static void Unload()
     {
         foreach (var t in textures.Values) Raylib.UnloadTexture(t.Texture);
         textures.Clear();
+        bytes = 0;
     }
 }
