@@ -13,8 +13,13 @@ namespace Zentarra.Desktop.Rendering;
 /// </summary>
 internal static class LargeSprites
 {
-    /// <summary>Texture memory kept before the least recently drawn sprites are let go: a screen's own with room for a popup.</summary>
-    public const long BudgetBytes = 8L << 20;
+    /// <summary>
+    /// Texture memory kept before the least recently drawn sprites are let go: four times the window's
+    /// own texels (8.3 MB at 540 × 960), room for a screen's backdrop, panels and a popup over them.
+    /// </summary>
+    public static long BudgetBytes => ScreensKept * 4L * Math.Max(1, Raylib.GetRenderWidth()) * Math.Max(1, Raylib.GetRenderHeight());
+
+    private const int ScreensKept = 4;
 
     /// <summary>At most this many textures whatever their frames (drawing without a running host has no frames).</summary>
     private const int Limit = 64;
@@ -59,18 +64,22 @@ internal static class LargeSprites
 
     private static void MakeRoom(long wanted, int frame)
     {
-        while (bytes + wanted > BudgetBytes && LeastRecentlyDrawn(frame, anyFrame: false) is { } old) Remove(old);
+        var budget = BudgetBytes;
+        while (bytes + wanted > budget && LeastRecentlyDrawn(frame, anyFrame: false) is { } old) Remove(old);
         while (textures.Count >= Limit && LeastRecentlyDrawn(frame, anyFrame: true) is { } old) Remove(old);
     }
 
+    /// <summary>The sprite drawn longest ago, the largest of those drawn in that frame (the most room for one bake less).</summary>
     private static SpriteKey? LeastRecentlyDrawn(int frame, bool anyFrame)
     {
         SpriteKey? oldest = null;
-        var oldestFrame = int.MaxValue;
+        Entry? chosen = null;
         foreach (var (key, entry) in textures)
         {
             if (!anyFrame && entry.DrawnInFrame == frame) continue;
-            if (entry.DrawnInFrame < oldestFrame) (oldest, oldestFrame) = (key, entry.DrawnInFrame);
+            if (chosen == null || entry.DrawnInFrame < chosen.DrawnInFrame
+                || entry.DrawnInFrame == chosen.DrawnInFrame && entry.Bytes > chosen.Bytes)
+                (oldest, chosen) = (key, entry);
         }
         return oldest;
     }

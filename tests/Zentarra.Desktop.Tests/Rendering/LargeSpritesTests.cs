@@ -7,7 +7,7 @@ namespace Zentarra.Desktop.Tests.Rendering;
 [Collection(NativeCollection.Name)]
 public sealed class LargeSpritesTests
 {
-    // 900 × 900 texels, about 3.1 MB: two fit the budget, three do not.
+    // 900 × 900 texels, about 3.2 MB: in the 540 × 960 window two fit the budget, three do not.
     private const int Side = 900;
 
     private readonly Dictionary<string, int> bakes = new();
