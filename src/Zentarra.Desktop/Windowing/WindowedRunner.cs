@@ -63,6 +63,14 @@ public sealed class WindowedRunner : IGameRunner, IDisposable
         // A game that does not run in the background stands still behind other windows; it still draws.
         var paused = Mode == RunMode.Play && !Host.IsFocused && !Host.RunInBackground;
         if (!paused) Host.Frame(FrameClock.Next(Mode));
+        if (!ReferenceEquals(Host.ActiveScene, shownScene))
+        {
+            // A scene was loaded: what the old one and the new one's building left behind goes now,
+            // before the new scene's first drawing bakes its sprites, instead of staying resident
+            // until the collector next runs (a scene in play allocates nearly nothing, so not soon).
+            if (shownScene != null) GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            shownScene = Host.ActiveScene;
+        }
         if (Mode == RunMode.Play) ShowHandOverButtons();
         audio?.Update();
 
@@ -87,6 +95,7 @@ public sealed class WindowedRunner : IGameRunner, IDisposable
     }
 
     private bool handShown;
+    private Zentarra.Platform.Scenes.SceneDefinition? shownScene;
 
     /// <summary>A hand cursor over a button the mouse can click, the arrow elsewhere.</summary>
     private void ShowHandOverButtons()
