@@ -118,6 +118,9 @@ public sealed class RunSession
     internal string? Json_CallText;
     internal bool Json_CallLoaded;
 
+    // IntPref: keys whose out-of-range stored value has been warned about in this run
+    internal readonly HashSet<string> OutOfRangeKeysWarned = [];
+
     // The run's settings (network time address, remote configuration, adverts, market)
     internal GameSettings Settings = GameSettings.None;
 }

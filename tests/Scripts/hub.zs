@@ -1,5 +1,5 @@
 # A player's round trip: the loading screen, the hub's first visit, every tab, level 2 from the
-# level select, a won level and back home, and the quit dialog's farewell (the game closes 1.5 s after it).
+# level select, a won level and back home, Escape over the try-ball offer, and the quit dialog's farewell (the game closes 1.5 s after it).
 seed 1
 prefs-int Demo 2
 prefs-int LevelStatus2 1
@@ -44,6 +44,12 @@ click winScreen/Panel/Buttons/Claim_Button
 frames 2
 expect-scene HomeScene
 expect-pref-int Level 3
+# Back from a level the try-ball offer opens by itself: Escape closes it first, then asks to quit.
+expect-active TryBall_Panel true
+key back
+frames 1
+expect-active TryBall_Panel false
+expect-active ExitDiolog false
 key back
 expect-active ExitDiolog true
 click Later

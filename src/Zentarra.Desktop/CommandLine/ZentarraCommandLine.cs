@@ -121,7 +121,7 @@ public static class ZentarraCommandLine
         var drive = Drive(output, error);
         root.Add(drive);
         root.Add(Shoot(output, error));
-        root.Add(CheckLevels(output));
+        root.Add(CheckLevels(output, error));
         root.Add(GenerateLevels(output, error));
         root.Add(Solve(output, error));
         root.Add(LevelReport(output, error));
@@ -173,7 +173,7 @@ public static class ZentarraCommandLine
         return command;
     }
 
-    private static Command CheckLevels(TextWriter output)
+    private static Command CheckLevels(TextWriter output, TextWriter error)
     {
         var dir = new Argument<string?>("DIR")
         {
@@ -181,7 +181,7 @@ public static class ZentarraCommandLine
             Arity = ArgumentArity.ZeroOrOne,
         };
         var command = new Command("check-levels", "Check every level text in a folder and report the problems") { dir };
-        command.SetAction(r => LevelCommands.Check(r.GetValue(dir), output));
+        command.SetAction(r => LevelCommands.Check(r.GetValue(dir), output, error));
         return command;
     }
 

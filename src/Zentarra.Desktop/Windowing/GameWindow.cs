@@ -108,6 +108,9 @@ public sealed class GameWindow : IDisposable
         return list;
     }
 
+    /// <summary>A new size, as a person dragging the window's edge gives it; the view follows from the next frame.</summary>
+    public void Resize(int width, int height) => Raylib.SetWindowSize(width, height);
+
     /// <summary>Full screen without changing the monitor's mode, so the view stays crisp.</summary>
     public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
 

@@ -35,6 +35,12 @@ public sealed class WindowedRunner : IGameRunner, IDisposable
     public RunMode Mode { get; }
     public bool CanScreenshot => true;
 
+    public bool ResizeWindow(int width, int height)
+    {
+        window.Resize(width, height);
+        return true;
+    }
+
     /// <summary>The view of the last drawn frame, in window pixels.</summary>
     public ViewRect LastView { get; private set; }
 

@@ -1,4 +1,5 @@
 using Zentarra.Game.Meta.Links;
+using Zentarra.Game.Presentation.Sharing;
 
 namespace Zentarra.Game.Meta;
 
@@ -12,13 +13,17 @@ public sealed partial class Navigation
         if (GameInput.BackPressed) HomeScene();
     }
 
-    /// <summary>The back key: the quit dialog in the home hub, the go-home-or-carry-on dialog in the scenes after it.</summary>
+    /// <summary>
+    /// The back key: in the home hub it closes the top-most popup, and with none open toggles the
+    /// quit dialog; in the scenes after it, the go-home-or-carry-on dialog.
+    /// </summary>
     public void HomeScene()
     {
         var index = SceneManager.ActiveSceneBuildIndex;
         if (index == GameModes.Home.BuildIndex)
         {
             if (exitOpened) CloseExitDiolog();
+            else if (TopmostPopup() is { } popup) popup.Close();
             else CloseApplication();
         }
         else if (index > GameModes.Home.BuildIndex)
@@ -27,9 +32,22 @@ public sealed partial class Navigation
         }
     }
 
+    /// <summary>
+    /// The popup Escape closes: the top-most one shown. While the start canvas is up it covers the
+    /// hub's popups, and Escape there asks to quit.
+    /// </summary>
+    private BackKeyCloses? TopmostPopup()
+    {
+        if (GameHost.Current is not { } host) return null;
+        var lowest = StartCanvas is { ActiveInHierarchy: true } && StartCanvas.GetComponent<Canvas>() is { } covering ? covering.SortingOrder + 1 : int.MinValue;
+        return BackKeyCloses.Topmost(host.Roots, lowest);
+    }
+
     /// <summary>Opens the quit dialog.</summary>
     public void CloseApplication()
     {
+        // A notice from the settings (a link copied) would stand over the dialog's dimmer.
+        ShareNotice.Dismiss();
         exitOpened = true;
         ExitDiolog?.SetActive(true);
     }

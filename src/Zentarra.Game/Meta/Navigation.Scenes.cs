@@ -15,7 +15,7 @@ public sealed partial class Navigation
         var label = GameObject.Find(LevelButtonName)?.Transform;
         // A fresh installation stores no level yet; it is level 1, never "LEVEL 0".
         if (label is { ChildCount: > 0 } && label.GetChild(0).GameObject.GetComponent<UIText>() is { } text)
-            text.Text = LevelLabelPrefix + Math.Max(1, PlayerKeys.Level.Get()).ToString(CultureInfo.InvariantCulture);
+            text.Text = LevelLabelPrefix + PlayerKeys.Level.Get().ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>Goes to a scene with the click sound; level play is refused while no life is left.</summary>

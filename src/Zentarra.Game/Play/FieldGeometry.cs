@@ -22,6 +22,7 @@ public sealed class FieldGeometry
     {
         Scale = scale;
         ViewHalfHeight = Of(PlayFieldGeometry.ViewHalfHeight);
+        ViewHalfWidth = Of(PlayFieldGeometry.ViewWidth / 2);
         SideWallX = Of(PlayFieldGeometry.SideWallX);
         TopWallY = Of(PlayFieldGeometry.TopWallY);
         WallThickness = Of(PlayFieldGeometry.WallThickness);
@@ -42,11 +43,26 @@ public sealed class FieldGeometry
     /// <summary>A length, speed or push given for the level's field, in this one.</summary>
     public float Of(float levelMeasure) => levelMeasure * Scale;
 
+    /// <summary>
+    /// Half the height the play camera shows on a view of this width over height: the 9:16 view's,
+    /// or more on a narrower one (a tall phone, a notch), so the field's whole width, walls and the
+    /// margin beside them included, stays in view; the field is then centred with room above and below.
+    /// </summary>
+    public float FittedHalfHeight(float aspect) =>
+        aspect > 0 && ViewHalfWidth / aspect > ViewHalfHeight ? ViewHalfWidth / aspect : ViewHalfHeight;
+
+    /// <summary><see cref="FittedHalfHeight(float)"/> for the running game's view.</summary>
+    public float FittedHalfHeight() => FittedHalfHeight(ViewAspect);
+
+    private static float ViewAspect => (float)Screen.Width / Screen.Height;
+
     /// <summary>The scale as a transform's: objects built in the level's sizes, shrunk to this field.</summary>
     public Vector3 TransformScale => new(Scale, Scale, 1);
 
     // The same measures as PlayFieldGeometry's, in this field.
     public float ViewHalfHeight { get; }
+    /// <summary>Half the width of the 9:16 view, which every view shows at least.</summary>
+    public float ViewHalfWidth { get; }
     public float SideWallX { get; }
     public float TopWallY { get; }
     public float WallThickness { get; }
@@ -67,6 +83,14 @@ public sealed class FieldGeometry
     /// <summary>Centre x of a column of the grid.</summary>
     public float ColumnX(int column) => FirstColumnX + CellPitch * column;
 
-    /// <summary>A canvas point (origin bottom left) in this field's world, where particles over a button must be.</summary>
-    public Vector3 CanvasToWorld(float x, float y) => PlayFieldGeometry.CanvasToWorld(x, y) * Scale;
+    /// <summary>
+    /// A canvas point (origin bottom left) in this field's world as the fitted camera shows it,
+    /// where particles over a button must be. The canvas spans the whole view both ways.
+    /// </summary>
+    public Vector3 CanvasToWorld(float x, float y)
+    {
+        var aspect = ViewAspect;
+        var halfHeight = FittedHalfHeight(aspect);
+        return new Vector3((x / Canvas.ReferenceWidth - 0.5f) * 2 * halfHeight * aspect, (y / Canvas.ReferenceHeight - 0.5f) * 2 * halfHeight, 0);
+    }
 }

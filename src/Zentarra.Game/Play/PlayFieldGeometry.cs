@@ -9,16 +9,9 @@ public static class PlayFieldGeometry
 {
     // ---- The view -----------------------------------------------------------------------------
 
-    /// <summary>Half the height the play camera shows; the view is 9:16, so it is 14.4 wide.</summary>
+    /// <summary>Half the height the play camera shows on a 9:16 view, which is then 14.4 wide (a narrower view shows more height: <see cref="FieldGeometry.FittedHalfHeight()"/>).</summary>
     public const float ViewHalfHeight = 12.8f;
     public const float ViewWidth = ViewHalfHeight * 2 * 9 / 16;
-
-    /// <summary>World units per canvas unit: the 720-unit-wide canvas covers the view.</summary>
-    public const float WorldPerCanvasUnit = ViewWidth / Canvas.ReferenceWidth;
-
-    /// <summary>A canvas point (origin bottom left) in the world, where particles over a button must be.</summary>
-    public static Vector3 CanvasToWorld(float x, float y) =>
-        new((x - Canvas.ReferenceWidth / 2) * WorldPerCanvasUnit, (y - Canvas.ReferenceHeight / 2) * WorldPerCanvasUnit, 0);
 
     // ---- Walls --------------------------------------------------------------------------------
 

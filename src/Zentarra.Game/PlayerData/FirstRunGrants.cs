@@ -47,6 +47,6 @@ public static class FirstRunGrants
     /// <summary>Home screen and level board: a "Level" still at 0 becomes 1.</summary>
     public static void EnsureLevelStarted()
     {
-        if (PlayerKeys.Level.Get() == 0) PlayerKeys.Level.Set(1);
+        if (PlayerKeys.Level.Stored() == 0) PlayerKeys.Level.Set(1);
     }
 }

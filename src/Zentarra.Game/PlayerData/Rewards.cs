@@ -6,12 +6,12 @@ namespace Zentarra.Game.PlayerData;
 public sealed class Rewards
 {
     /// <summary>Adds <paramref name="reward"/> (negative to spend) to the key <paramref name="rewardType"/> and logs "key : value".</summary>
-    public static void AddReward(int reward, string rewardType)
-    {
-        var value = new IntPref(rewardType).Add(reward);
-        Log.Write(rewardType + " : " + value.ToString(CultureInfo.InvariantCulture));
-    }
+    public static void AddReward(int reward, string rewardType) => AddReward(reward, PlayerKeys.Named(rewardType));
 
     /// <summary>The same, for a key of the key table.</summary>
-    public static void AddReward(int reward, IntPref key) => AddReward(reward, key.Key);
+    public static void AddReward(int reward, IntPref key)
+    {
+        var value = key.Add(reward);
+        Log.Write(key.Key + " : " + value.ToString(CultureInfo.InvariantCulture));
+    }
 }

@@ -94,7 +94,7 @@ public sealed partial class PowerScript : Behaviour
     private static void GrantFirstRunStock()
     {
         if (PlayerKeys.InitPower.Get() != 0) return;
-        foreach (var p in PowerUp.All) new IntPref(p.StockKey).Add(PowerUp.FirstRunGrant);
+        foreach (var p in PowerUp.All) PlayerKeys.Named(p.StockKey).Add(PowerUp.FirstRunGrant);
         PlayerKeys.InitPower.Set(1);
     }
 

@@ -20,5 +20,7 @@ public sealed record PowerUp(string StockKey, int PackPrice, string ShortOfCoins
     /// <summary>The five in the bar's order, which is also the order of the first-run grant.</summary>
     public static readonly IReadOnlyList<PowerUp> All = [ExtraBalls, Hammer, Rocket, TimeLine, Block];
 
-    public int Stock => Prefs.GetInt(StockKey, 0);
+    private readonly IntPref stock = PlayerKeys.Named(StockKey);
+
+    public int Stock => stock.Get();
 }

@@ -42,6 +42,8 @@ public abstract class Behaviour : Component
     public bool IsActiveAndEnabled => enabled && !removed && GameObject.ActiveInHierarchy;
 
     internal bool skipsUpdate;
+    // Its place in the host's list of behaviours with a per-frame call, or -1.
+    internal int updaterIndex = -1;
 
     /// <summary>
     /// Set by a behaviour whose per-frame call has nothing to do until something of its own wakes it
@@ -50,7 +52,11 @@ public abstract class Behaviour : Component
     protected bool SkipsUpdate
     {
         get => skipsUpdate;
-        set => skipsUpdate = value;
+        set
+        {
+            skipsUpdate = value;
+            if (updaterIndex >= 0) GameObject.Host.SetSkipsUpdate(updaterIndex, value);
+        }
     }
 
     protected internal virtual void Awake() { }

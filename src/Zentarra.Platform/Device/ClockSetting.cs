@@ -13,6 +13,12 @@ public readonly record struct ClockSetting
     // A step of more than about a thousand years is a typing slip, and would run off the calendar.
     private const long MaxStepSeconds = 366_000L * 86400;
 
+    /// <summary>
+    /// The clock is set no later than this: the game adds days and minutes to the time it reads, and
+    /// a clock left running near the calendar's last day would make every such sum throw.
+    /// </summary>
+    public static readonly DateTime Latest = new(9000, 1, 1, 0, 0, 0, DateTimeKind.Local);
+
     private ClockSetting(DateTime? moment, TimeSpan step)
     {
         Moment = moment;
@@ -34,6 +40,11 @@ public readonly record struct ClockSetting
         if (text.StartsWith('+')) return TryParseStep(text, out setting, out error);
         if (DateTime.TryParseExact(text, "yyyy'-'MM'-'dd'T'HH':'mm':'ss", CultureInfo.InvariantCulture, DateTimeStyles.None, out var moment))
         {
+            if (moment >= Latest)
+            {
+                error = $"the clock setting must be {Syntax} before the year {Latest.Year}, not '{text}'";
+                return false;
+            }
             setting = new ClockSetting(DateTime.SpecifyKind(moment, DateTimeKind.Local), TimeSpan.Zero);
             return true;
         }
@@ -60,7 +71,7 @@ public readonly record struct ClockSetting
         return true;
     }
 
-    /// <summary>Sets or moves the clock; false (clock unchanged) when the step runs off the calendar.</summary>
+    /// <summary>Sets or moves the clock; false (clock unchanged) when the step runs past <see cref="Latest"/>.</summary>
     public bool ApplyTo(SettableLocalClock clock)
     {
         if (Moment is { } moment)
@@ -69,7 +80,7 @@ public readonly record struct ClockSetting
             return true;
         }
         var now = clock.Now;
-        if (DateTime.MaxValue - now <= Step) return false;
+        if (Latest - now <= Step) return false;
         clock.Advance(Step);
         return true;
     }

@@ -35,6 +35,9 @@ public sealed class GameHost : IDisposable
     // subsequence of behaviours): the loops walk only these, not every button and brick.
     private readonly List<Behaviour> fixedUpdaters = new();
     private readonly List<Behaviour> updaters = new();
+    // Beside updaters, place for place: whether each skips its call. The loop reads these packed flags
+    // instead of visiting hundreds of idle emitters and bricks, each in its own corner of the heap.
+    private bool[] updaterSkips = new bool[64];
     private bool behaviourRemoved;
     private readonly List<Behaviour> startQueue = new();
     private readonly List<GameObject> destroyQueue = new();
@@ -220,8 +223,9 @@ public sealed class GameHost : IDisposable
         var count = updaters.Count;
         for (var i = 0; i < count; i++)
         {
+            if (updaterSkips[i]) continue;
             var b = updaters[i];
-            if (b.skipsUpdate || !b.started || !b.IsActiveAndEnabled) continue;
+            if (!b.started || !b.IsActiveAndEnabled) continue;
             try { b.Update(); }
             catch (Exception ex) { Report(b, "Update", ex); }
         }
@@ -323,9 +327,33 @@ public sealed class GameHost : IDisposable
             behaviourRemoved = false;
             behaviours.RemoveAll(static b => b.removed);
             fixedUpdaters.RemoveAll(static b => b.removed);
-            updaters.RemoveAll(static b => b.removed);
+            RemoveGoneUpdaters();
         }
     }
+
+    private void RemoveGoneUpdaters()
+    {
+        var kept = 0;
+        for (var i = 0; i < updaters.Count; i++)
+        {
+            var b = updaters[i];
+            if (b.removed) { b.updaterIndex = -1; continue; }
+            b.updaterIndex = kept;
+            updaterSkips[kept] = b.skipsUpdate;
+            updaters[kept++] = b;
+        }
+        updaters.RemoveRange(kept, updaters.Count - kept);
+    }
+
+    private void AddUpdater(Behaviour b)
+    {
+        if (updaters.Count == updaterSkips.Length) Array.Resize(ref updaterSkips, updaterSkips.Length * 2);
+        b.updaterIndex = updaters.Count;
+        updaterSkips[updaters.Count] = b.skipsUpdate;
+        updaters.Add(b);
+    }
+
+    internal void SetSkipsUpdate(int updaterIndex, bool skips) => updaterSkips[updaterIndex] = skips;
 
     internal static void Report(Behaviour b, string call, Exception ex)
     {
@@ -477,7 +505,7 @@ public sealed class GameHost : IDisposable
             b.calls = BehaviourCalls.Of(b.GetType());
             behaviours.Add(b);
             if ((b.calls & BehaviourCalls.Kind.FixedUpdate) != 0) fixedUpdaters.Add(b);
-            if ((b.calls & BehaviourCalls.Kind.Update) != 0) updaters.Add(b);
+            if ((b.calls & BehaviourCalls.Kind.Update) != 0) AddUpdater(b);
         }
         if (constructing.Count > 0)
         {

@@ -13,4 +13,7 @@ public interface IGameRunner
 
     /// <summary>Saves the last drawn frame as a PNG file.</summary>
     void Screenshot(string pngPath);
+
+    /// <summary>Resizes the window to the given pixels, as a person dragging its edge does; false without a window.</summary>
+    bool ResizeWindow(int width, int height) => false;
 }

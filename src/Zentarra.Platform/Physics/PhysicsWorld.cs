@@ -19,6 +19,8 @@ public sealed class PhysicsWorld
     private readonly FilteredBroadPhase broadPhase;
     private readonly LayerPairClasses pairClasses;
     private readonly List<BodyRecord> records = new();
+    // The records of rigidbodies, in the same order: only their bodies move in the library's step.
+    private readonly List<BodyRecord> bodyRecords = new();
     private readonly List<Collider2D> colliders = new();
     private readonly List<Collider2D> detectors = new();
     private readonly List<ContactEvent> events = new();
@@ -253,7 +255,9 @@ public sealed class PhysicsWorld
         var v = rb.InitialVelocity;
         body.LinearVelocity = new AVector2(v.X, v.Y);
         rb.body = body;
-        records.Add(new BodyRecord { Body = body, Transform = t, Rigidbody = rb, SyncedVersion = t.Version });
+        var record = new BodyRecord { Body = body, Transform = t, Rigidbody = rb, SyncedVersion = t.Version };
+        records.Add(record);
+        bodyRecords.Add(record);
         return body;
     }
 
@@ -307,7 +311,10 @@ public sealed class PhysicsWorld
     {
         for (var i = 0; i < records.Count; i++)
         {
-            if (records[i].Body == body) { records.RemoveAt(i); return; }
+            if (records[i].Body != body) continue;
+            if (records[i].Rigidbody != null) bodyRecords.Remove(records[i]);
+            records.RemoveAt(i);
+            return;
         }
     }
 
@@ -365,7 +372,6 @@ public sealed class PhysicsWorld
         for (var i = 0; i < records.Count; i++)
         {
             var r = records[i];
-            anyBullet |= r.Body.IsBullet;
             if (r.Transform.Version != r.SyncedVersion)
             {
                 var p = r.Transform.Position;
@@ -373,10 +379,12 @@ public sealed class PhysicsWorld
                 r.SyncedVersion = r.Transform.Version;
                 if (r.Body.BodyType != nkast.Aether.Physics2D.Dynamics.BodyType.Dynamic) staticScene++;
             }
-            if (r.Rigidbody != null)
+            // Only a rigidbody's body is ever a bullet (it follows the rigidbody's setting) or pushed.
+            if (r.Rigidbody is { } rb)
             {
-                var f = r.Rigidbody.TakePendingForce();
-                if (f != Vector2.Zero && r.Rigidbody.BodyType == BodyType.Dynamic)
+                anyBullet |= rb.IsBullet;
+                var f = rb.TakePendingForce();
+                if (f != Vector2.Zero && rb.BodyType == BodyType.Dynamic)
                 {
                     r.Body.ApplyForce(new AVector2(f.X, f.Y));
                 }
@@ -390,9 +398,9 @@ public sealed class PhysicsWorld
         triggerContacts.Update();
         ContinuousStepGate.Step(world, dt, continuous: anyBullet);
 
-        for (var i = 0; i < records.Count; i++)
+        for (var i = 0; i < bodyRecords.Count; i++)
         {
-            var r = records[i];
+            var r = bodyRecords[i];
             // Kinematic bodies move by their velocity too, so their objects follow them like dynamic ones.
             if (r.Rigidbody == null || r.Rigidbody.BodyType == BodyType.Static || !r.Body.Enabled) continue;
             var bp = r.Body.Position;
@@ -569,6 +577,7 @@ public sealed class PhysicsWorld
             r.Rigidbody.body = null;
         }
         records.Clear();
+        bodyRecords.Clear();
         colliders.Clear();
         detectors.Clear();
         triggerContacts.Clear();

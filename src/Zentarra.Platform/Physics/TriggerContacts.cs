@@ -70,6 +70,12 @@ internal sealed class TriggerContacts
         {
             var trigger = triggers[i];
             if (trigger.fixture is not { } fixture || !fixture.Body.Enabled) continue;
+            // Only the classes the trigger's layer may meet: a zone balls cannot enter never walks through them.
+            // A trigger pairs only where one side is dynamic: a static zone skips classes with no dynamic body,
+            // and a zone with nothing it could pair with is not even set up.
+            var meets = classes.OverlapsOf(trigger.GameObject.Layer & 31);
+            var bodies = fixture.Body.BodyType == AetherBodyType.Dynamic ? FilteredBroadPhase.Bodies.Any : FilteredBroadPhase.Bodies.Dynamic;
+            if (!broadPhase.MayFind(meets, bodies)) continue;
             querying = trigger;
             // The box a fixture keeps of its proxy is not kept up to date when a static body moves.
             fixture.Body.GetTransform(out var xf);
@@ -81,10 +87,7 @@ internal sealed class TriggerContacts
                 polygonCount = shape.Vertices.Count;
                 ShapeOverlap.WorldVertices(fixture.Body, shape, polygon.AsSpan(0, polygonCount));
             }
-            // Only the classes the trigger's layer may meet: a zone balls cannot enter never walks through them.
-            // A trigger pairs only where one side is dynamic: a static zone skips classes with no dynamic body.
-            var bodies = fixture.Body.BodyType == AetherBodyType.Dynamic ? FilteredBroadPhase.Bodies.Any : FilteredBroadPhase.Bodies.Dynamic;
-            broadPhase.QueryClasses(queryCallback, ref box, classes.OverlapsOf(trigger.GameObject.Layer & 31), bodies);
+            broadPhase.QueryClasses(queryCallback, ref box, meets, bodies);
         }
         querying = null;
 

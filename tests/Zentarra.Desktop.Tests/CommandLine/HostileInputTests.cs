@@ -34,6 +34,7 @@ public sealed class HostileInputTests : IDisposable
         { "generate-levels /proc/zentarra-levels", 2, "The level files cannot be written to \"/proc/zentarra-levels\":" },
         { "level-report --out {dir}/a-file/levels.md --levels {dir}/empty", 2, "The report cannot be written to \"{dir}/a-file/levels.md\":" },
         { "level-report --out {dir}/report.md --levels {dir}/absent", 2, "The level folder \"{dir}/absent\" does not exist." },
+        { "check-levels {dir}/absent", 2, "The level folder \"{dir}/absent\" does not exist." },
         { "shoot demo {dir}/a-file/x.png", 2, "The screenshot cannot be saved to \"{dir}/a-file/x.png\":" },
         { "shoot demo /proc/zentarra.png", 2, "The screenshot cannot be saved to \"/proc/zentarra.png\":" },
     };

@@ -11,7 +11,7 @@ public class PlayerKeysTests
         { PlayerKeys.balls, 10 },
         { PlayerKeys.level_of_final_brick, 10 },
         { PlayerKeys.Coin, 0 },
-        { PlayerKeys.Level, 0 },
+        { PlayerKeys.Level, 1 },   // absent is 0, taken as level 1
         { PlayerKeys.game_sound, 0 },
         { PlayerKeys.Star(5), 0 },
     };

@@ -31,6 +31,8 @@ public sealed class LocalClockTests
     [InlineData("+1.5h")]
     [InlineData("-1d")]
     [InlineData("+999999999999d")]
+    [InlineData("9000-01-01T00:00:00")]
+    [InlineData("9999-12-31T23:59:59")]
     [InlineData("")]
     public void Malformed_settings_are_refused_with_the_syntax(string text)
     {
@@ -60,7 +62,7 @@ public sealed class LocalClockTests
     [Theory]
     [InlineData("clock", "usage: clock")]
     [InlineData("clock next-week", "must be YYYY-MM-DDTHH:MM:SS")]
-    [InlineData("clock 9999-12-31T23:00:00\nclock +2h", "past the end of the calendar")]
+    [InlineData("clock 8999-12-31T23:00:00\nclock +2h", "past the end of the calendar")]
     public void A_bad_clock_line_stops_the_script(string script, string message)
     {
         using var game = new DriverTestGame();

@@ -207,6 +207,31 @@ public sealed class LifecycleTests
         Assert.Equal(3, journal.Lines.Count);
     }
 
+    [Fact]
+    public void A_sleeping_behaviour_keeps_sleeping_and_wakes_after_behaviours_before_it_are_gone()
+    {
+        using var game = new TestGame();
+        Sleeper sleeper = null!;
+        Waker waker = null!;
+        GameObject doomed = null!;
+        game.Load(() =>
+        {
+            doomed = new GameObject("doomed");
+            doomed.AddComponent(new Waker());
+            waker = new GameObject("waker").AddComponent(new Waker());
+            sleeper = new GameObject("sleeper").AddComponent(new Sleeper { Journal = journal });
+            waker.Target = sleeper;
+        });
+        game.Frames(2);
+        Objects.Destroy(doomed); // the host's list of per-frame callers closes up behind it
+        game.Frames(2);
+        Assert.Equal(["frame 1: asleep"], journal.Lines);
+
+        waker.WakeNext = true;
+        game.Frames(2);
+        Assert.Equal(["frame 1: asleep", "frame 5: awake", "frame 5: asleep"], journal.Lines);
+    }
+
     private sealed class Sleeper : Behaviour
     {
         public Journal Journal = new();

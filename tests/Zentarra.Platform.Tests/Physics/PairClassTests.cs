@@ -99,4 +99,35 @@ public sealed class PairClassTests
 
         Assert.Equal(new[] { "Zone trigger enter Box" }, zone.Lines);
     }
+
+    /// <summary>
+    /// Proxies on dynamic bodies are found in the library's tree, the others in their class's tree: a
+    /// body that changes type on the way must be found where it now is by what comes towards it.
+    /// </summary>
+    [Theory]
+    [InlineData(BodyType.Dynamic, BodyType.Kinematic)] // a ball now meets it as a settled body
+    [InlineData(BodyType.Kinematic, BodyType.Dynamic)] // a kinematic pusher now meets it as a dynamic one
+    public void A_body_that_changes_type_is_met_as_its_new_type(BodyType before, BodyType after)
+    {
+        using var game = new TestGame();
+        Rigidbody2D mover = null!, box = null!;
+        ContactNotes notes = null!;
+        game.Load(() =>
+        {
+            mover = Ball("Mover", new(-3, 0), new(3, 0));
+            box = Box("Box", new(1, 0), new(0.5f, 0.5f), layer: 3, body: before).GameObject.GetComponent<Rigidbody2D>()!;
+            notes = box.GameObject.AddComponent<ContactNotes>();
+        });
+        game.Frames(2);
+        if (before == BodyType.Kinematic)
+        {
+            mover.BodyType = BodyType.Kinematic; // which stops it
+            mover.Velocity = new(3, 0);
+        }
+        game.Frames(3);
+        box.BodyType = after;
+        game.Frames(90); // they meet after about 70
+
+        Assert.Contains("Box enter Mover", notes.Lines);
+    }
 }

@@ -67,6 +67,8 @@ public sealed class DriverOutcomeTests
         { "screen 1080 2340 SAFE 0 0 1080", 1, "usage: screen W H [SAFE X Y W H]" },
         { "screen 1080 2340 SAFE 0 200 1080 2240", 1, "does not lie inside 1080 × 2340" },
         { "load Home\nshot home.png", 2, "shot needs the game in a window (--window)" },
+        { "window 900 1200", 1, "window needs the game in a window (--window)" },
+        { "window 0 1200", 1, "a window is 1 to 8192 pixels a side, not 0 × 1200" },
     };
 
     [Theory]

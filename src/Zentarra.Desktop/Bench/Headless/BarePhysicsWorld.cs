@@ -11,13 +11,32 @@ namespace Zentarra.Desktop.Bench.Headless;
 /// them (the engine finds trigger overlaps itself), so the library is asked for exactly the
 /// contacts the engine asks it for. Stepping it is the floor the engine's frame is compared with.
 /// </summary>
-public static class BarePhysicsWorld
+/// <remarks>
+/// The game changes its balls' speeds between steps (a brick hit sends a ball on at 7 units a
+/// second, a wall hit nudges it), which a plain world knows nothing of: left to itself it flies
+/// other paths and, over a measured run, solved 37 to 45 % more touching contacts a step than the
+/// engine's world. So before each of its steps it takes over the speeds the engine's bodies have
+/// then (<see cref="FollowSpeeds"/>, outside the timed step): both worlds fly the same paths to
+/// within a hundredth of a unit and solve the same contacts, and the comparison is of the same work.
+/// </remarks>
+public sealed class BarePhysicsWorld
 {
-    public static World MirrorOf(PhysicsWorld engine)
+    private readonly (Body Engine, Body Twin)[] dynamicPairs;
+
+    private BarePhysicsWorld(World world, (Body, Body)[] dynamicPairs)
+    {
+        World = world;
+        this.dynamicPairs = dynamicPairs;
+    }
+
+    public World World { get; }
+
+    public static BarePhysicsWorld MirrorOf(PhysicsWorld engine)
     {
         var source = engine.Library;
         var copy = new World(source.Gravity);
         copy.ContactManager.ContactFilter = static (a, b) => !a.IsSensor && !b.IsSensor;
+        var pairs = new List<(Body, Body)>();
         foreach (var body in source.BodyList)
         {
             var twin = copy.CreateBody(body.Position, body.Rotation, body.BodyType);
@@ -38,10 +57,21 @@ public static class BarePhysicsWorld
                     f.CollidesWith = CategoriesMeeting(layer, engine);
                 }
             }
-            if (body.BodyType == BodyType.Dynamic) twin.Mass = body.Mass;
+            if (body.BodyType == BodyType.Dynamic)
+            {
+                twin.Mass = body.Mass;
+                pairs.Add((body, twin));
+            }
             twin.Enabled = body.Enabled;
         }
-        return copy;
+        return new BarePhysicsWorld(copy, pairs.ToArray());
+    }
+
+    /// <summary>Gives every copy of a dynamic body the speed its engine body has now: call it between the engine's frames, never inside a timed step.</summary>
+    public void FollowSpeeds()
+    {
+        foreach (var (engine, twin) in dynamicPairs)
+            twin.LinearVelocity = engine.LinearVelocity;
     }
 
     // The library has 31 category bits; the bench's scenes use far fewer layers than that.

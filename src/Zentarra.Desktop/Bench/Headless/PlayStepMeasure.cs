@@ -8,6 +8,8 @@ namespace Zentarra.Desktop.Bench.Headless;
 /// Time per headless frame (update and physics) of the play field and the bytes it allocates, after
 /// a warm-up; with a bare library world beside it, that world's step is timed in the same loop,
 /// one frame of each in turn (first side alternating), so drift on the machine lands on both alike.
+/// Before each frame the bare world takes over the engine's ball speeds (untimed), so that both
+/// solve the same contacts (<see cref="BarePhysicsWorld"/>).
 /// </summary>
 public static class PlayStepMeasure
 {
@@ -27,26 +29,28 @@ public static class PlayStepMeasure
     {
         using var field = PlayField.Open(settings.ComparedBallCounts[0]);
         var bare = BarePhysicsWorld.MirrorOf(field.Host.Physics);
-        var bareBullets = bare.BodyList.Any(b => b.IsBullet);
+        var bareBullets = bare.World.BodyList.Any(b => b.IsBullet);
         var clock = Stopwatch.StartNew();
         while (clock.Elapsed < settings.SettleTime)
         {
+            bare.FollowSpeeds();
             field.Frame();
             Settings.ContinuousPhysics = bareBullets;
-            bare.Step(1f / 60f);
+            bare.World.Step(1f / 60f);
         }
     }
 
-    public static Outcome Run(PlayField field, int balls, BenchSettings settings, World? bare = null, float timeScale = 1f)
+    public static Outcome Run(PlayField field, int balls, BenchSettings settings, BarePhysicsWorld? bare = null, float timeScale = 1f)
     {
         const float step = 1f / 60f;
         field.Host.Clock.TimeScale = timeScale;
         // The library's continuous pass is a process-wide switch; the engine sets it per step for its bodies.
-        var bareBullets = bare?.BodyList.Any(b => b.IsBullet) ?? false;
+        var bareBullets = bare?.World.BodyList.Any(b => b.IsBullet) ?? false;
         for (var i = 0; i < settings.WarmupFrames; i++)
         {
+            bare?.FollowSpeeds();
             field.Frame();
-            if (bare != null) { Settings.ContinuousPhysics = bareBullets; bare.Step(step); }
+            if (bare != null) { Settings.ContinuousPhysics = bareBullets; bare.World.Step(step); }
         }
 
         var engineTimes = new FrameTimes(settings.MeasuredFrames);
@@ -56,18 +60,20 @@ public static class PlayStepMeasure
         Settle();
         for (var i = 0; i < settings.MeasuredFrames; i++)
         {
-            if (bare != null && i % 2 == 1) BareStep(bare, bareBullets, bareTimes, ref bareAlloc);
+            // The speeds the game gave its balls since its last step, whichever side steps first.
+            bare?.FollowSpeeds();
+            if (bare != null && i % 2 == 1) BareStep(bare.World, bareBullets, bareTimes, ref bareAlloc);
             var allocated = GC.GetAllocatedBytesForCurrentThread();
             var start = Stopwatch.GetTimestamp();
             field.Frame();
             engineTimes.Add(Stopwatch.GetTimestamp() - start);
             var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
             if (i < settings.MeasuredFrames / 2) engineAllocFirst += bytes; else engineAllocSecond += bytes;
-            if (bare != null && i % 2 == 0) BareStep(bare, bareBullets, bareTimes, ref bareAlloc);
+            if (bare != null && i % 2 == 0) BareStep(bare.World, bareBullets, bareTimes, ref bareAlloc);
         }
         var n = settings.MeasuredFrames;
         var engine = new Side(engineTimes.MedianMs, engineTimes.P99Ms, SteadyBytesPerFrame(engineAllocFirst, engineAllocSecond, n), field.Host.Physics.Library.ContactCount);
-        var bareSide = bare == null ? null : new Side(bareTimes.MedianMs, bareTimes.P99Ms, (double)bareAlloc / n, bare.ContactCount);
+        var bareSide = bare == null ? null : new Side(bareTimes.MedianMs, bareTimes.P99Ms, (double)bareAlloc / n, bare.World.ContactCount);
         return new Outcome(balls, field.BrickCount, field.Host.Physics.BodyCount, timeScale, engine, bareSide);
     }
 

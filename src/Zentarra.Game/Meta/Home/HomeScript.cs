@@ -48,7 +48,7 @@ public sealed partial class HomeScript : Behaviour
 
         RefreshWallets();
 
-        if (PlayerKeys.Level.Get() == 0) PlayerKeys.Level.Set(1);
+        FirstRunGrants.EnsureLevelStarted();
         var level = PlayerKeys.Level.Get();
         if (level % GiftEvery == 0) PlayerKeys.GiftActive.Set(1);
 

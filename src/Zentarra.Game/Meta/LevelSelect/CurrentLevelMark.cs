@@ -28,7 +28,7 @@ public sealed class CurrentLevelMark : Behaviour
     private void Place()
     {
         if (container == null) return;
-        var level = Math.Max(1, PlayerKeys.Level.Get());
+        var level = PlayerKeys.Level.Get();
         var page = (level - 1) / LevelManager.LevelsPerPage;
         if (page >= container.ChildCount) return;
         var button = container.GetChild(page).Find(level.ToString(CultureInfo.InvariantCulture));

@@ -40,7 +40,7 @@ public sealed class TryBallOffer : Behaviour
         foreach (var (name, _) in BallSkins.All)
             if (name != BallSkins.Classic && name != inUse && PlayerKeys.SkinUnlocked(name, buyButtonName).Get() != 1) locked.Add(name);
         if (locked.Count <= Choices) return locked;
-        var start = Math.Max(0, PlayerKeys.Level.Get()) % locked.Count;
+        var start = Math.Max(0, PlayerKeys.Level.Stored()) % locked.Count;
         var picked = new List<string>(Choices);
         for (var k = 0; k < Choices; k++) picked.Add(locked[(start + k) % locked.Count]);
         return picked;

@@ -92,7 +92,7 @@ public sealed class Spin : Behaviour
     /// </summary>
     public void OnSpinEnd(PrizePiece piece)
     {
-        new IntPref(piece.Label).Add(piece.Amount);
+        PlayerKeys.Named(piece.Label).Add(piece.Amount);
         Log.Write(SpinEndLogPrefix + piece.Label + " , Amount:" + Decimal(piece.Amount));
         if (Reward_Text != null) Reward_Text.Text = "+" + Decimal(piece.Amount) + " " + piece.Label;
         if (piece.Label is "Skull" or "Coin") SetRewardIcon(piece.Label);

@@ -36,8 +36,8 @@ public sealed class BrickSpawner : Behaviour
     {
         // "Level" 0 means none chosen yet; 1 is written back only once that level proves loadable,
         // so a level that cannot be loaded changes no progress.
-        var stored = PlayerKeys.Level.Get();
-        lvl = stored == 0 ? 1 : stored;
+        var stored = PlayerKeys.Level.Stored();
+        lvl = PlayerKeys.Level.Get();
         var label = "Level " + lvl.ToString(CultureInfo.InvariantCulture);
         if (lvlTxt != null) lvlTxt.Text = label;
         // The fail panel's title is in capitals, like the win panel's "LEVEL N".

@@ -327,7 +327,7 @@ public sealed class GameController : Behaviour
 
     private static bool LevelIsMissing()
     {
-        var level = Math.Max(1, PlayerKeys.Level.Get());
+        var level = PlayerKeys.Level.Get();
         return Resources.LoadText("Levels/Level" + level) == null;
     }
 

@@ -21,7 +21,7 @@ public sealed class ShareNotice : Behaviour
 
     public static ShareNotice Show(string message)
     {
-        if (GameObject.Find(ObjectName) is { } old) Objects.DestroyImmediate(old);
+        Dismiss();
         var root = UiBuild.Canvas(ObjectName, sortingOrder: 95);
         var pill = UiBuild.Picture("Backing", root.Transform, "UI/Pill", 0, -420, 640, 96, UiTheme.Panel);
         var text = UiBuild.Text("Message", pill.Transform, message, 0, 4, 600, 80, UiTheme.BodySize, UiTheme.Text);
@@ -29,6 +29,12 @@ public sealed class ShareNotice : Behaviour
         notice.backing = pill;
         notice.label = text;
         return notice;
+    }
+
+    /// <summary>Takes the notice on screen away at once, for a dialog that opens over everything.</summary>
+    public static void Dismiss()
+    {
+        if (GameObject.Find(ObjectName) is { } shown) Objects.DestroyImmediate(shown);
     }
 
     protected override void Update()

@@ -24,7 +24,7 @@ public static class ChallengeBoard
         wall.Transform.Position = new Vector3(0, field.TopWallY, 0);
         wall.AddComponent(new SpriteRenderer { Sprite = "Board/Wall", Color = PlayPalette.Wall, Size = new Vector2(span, field.WallThickness), SortingOrder = CoverOrder });
         var above = new GameObject("AboveTheField");
-        var height = field.ViewHalfHeight - wallTop;
+        var height = field.FittedHalfHeight() - wallTop;
         above.Transform.Position = new Vector3(0, wallTop + height / 2, 0);
         above.AddComponent(new SpriteRenderer { Sprite = "UI/White", Color = UiTheme.Background, Size = new Vector2(2 * field.ViewHalfHeight, height), SortingOrder = CoverOrder });
     }

@@ -1,3 +1,4 @@
+using Zentarra.Game.Meta;
 using System.Globalization;
 using Zentarra.Game.Meta.Calendar;
 using Zentarra.Game.Meta.Wheel;
@@ -19,7 +20,7 @@ internal static class CalendarPopupBuilder
     {
         var (popup, panel) = HomePopup.Build(Name, canvas, 680, 1000, "7-DAY REWARDS", null);
         panel.GameObject.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(0, -40);
-        UiBuild.RoundButton("Close_Button", panel, 0.5f, 0.5f, 310, 470, 80, UiTheme.Pink, "UI/Close", spinScreen.Close_Button);
+        BackKeyCloses.Give(popup, UiBuild.RoundButton("Close_Button", panel, 0.5f, 0.5f, 310, 470, 80, UiTheme.Pink, "UI/Close", spinScreen.Close_Button));
         UiBuild.Text("Hint", panel, "A new reward every day. Day 7 starts a new week!", 0, 385, 620, 44, UiTheme.CaptionSize, UiTheme.Muted);
 
         for (var day = 1; day <= 6; day++)

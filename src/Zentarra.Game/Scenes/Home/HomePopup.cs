@@ -1,3 +1,4 @@
+using Zentarra.Game.Meta;
 using Zentarra.Game.Presentation.Sound;
 
 namespace Zentarra.Game.Scenes.Home;
@@ -15,7 +16,7 @@ internal static class HomePopup
         var ribbon = UiBuild.Picture("TitleRibbon", panel, "UI/Ribbon", 0, height / 2 - 10, Math.Min(width - 40, 460), 96, UiTheme.Blue);
         UiBuild.Text("Title", ribbon.Transform, title, 0, 6, 420, 80, 46);
         if (close != null)
-            ButtonClickEvent.GiveTo(UiBuild.RoundButton("Close", panel, 0.5f, 0.5f, width / 2 - 30, height / 2 - 30, 80, UiTheme.Pink, "UI/Close", () => close(popup)));
+            BackKeyCloses.Give(popup, ButtonClickEvent.GiveTo(UiBuild.RoundButton("Close", panel, 0.5f, 0.5f, width / 2 - 30, height / 2 - 30, 80, UiTheme.Pink, "UI/Close", () => close(popup))));
         popup.SetActive(false);
         return (popup, panel);
     }

@@ -1,3 +1,4 @@
+using Zentarra.Game.Meta;
 using Zentarra.Game.Presentation.Sound;
 
 namespace Zentarra.Game.Scenes.Home;
@@ -21,6 +22,7 @@ internal static class InitRewardPopup
             parts.Navigation.CoinReward(WelcomeCoins);
             parts.Navigation.ClosePopup(popup);
         });
-        ButtonClickEvent.GiveTo(collect);
+        // Its one way out: Escape collects too, so the welcome is never lost.
+        BackKeyCloses.Give(popup, ButtonClickEvent.GiveTo(collect));
     }
 }

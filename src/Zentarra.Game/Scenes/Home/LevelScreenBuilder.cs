@@ -1,3 +1,4 @@
+using Zentarra.Game.Meta;
 using Zentarra.Game.Meta.LevelSelect;
 using Zentarra.Game.Presentation.Sound;
 
@@ -18,8 +19,8 @@ internal static class LevelScreenBuilder
         shade.GetComponent<RectTransform>()!.Stretch();
         UiBuild.Image(shade, "Home/LevelBackdrop", Color.White, takesPointer: true);
 
-        ButtonClickEvent.GiveTo(UiBuild.RoundButton("Level_Back_Btn", t, 0.5f, 1f, -290, -80, 96, UiTheme.Blue, "UI/Back", () =>
-            parts.Navigation.ClosePopup(panel)));
+        BackKeyCloses.Give(panel, ButtonClickEvent.GiveTo(UiBuild.RoundButton("Level_Back_Btn", t, 0.5f, 1f, -290, -80, 96, UiTheme.Blue, "UI/Back", () =>
+            parts.Navigation.ClosePopup(panel))));
         UiBuild.Text("Title", t, "LEVELS", 0, 560, 400, 80, 64, UiTheme.Gold);
         parts.Home.levelText = UiBuild.Text("levelText", t, "LEVEL 1", 0, 500, 400, 44, 32, UiTheme.Muted);
 

@@ -1,3 +1,4 @@
+using Zentarra.Game.Meta;
 using Zentarra.Game.Meta.Quests;
 using Zentarra.Game.Presentation.Sound;
 
@@ -59,7 +60,7 @@ public static class QuestsPopupBuilder
         Tab(window, nameof(QuestHandler.Achived), 150, tabY, "UI/Trophy", "AWARDS", achived, handler.Achived);
 
         var close = UiBuild.IconButton("Close", window, 1, 1, -46, -46, 56, "UI/Close", () => popup.SetActive(false));
-        ButtonClickEvent.GiveTo(close);
+        BackKeyCloses.Give(popup, ButtonClickEvent.GiveTo(close));
         popup.SetActive(false);
         return popup;
     }

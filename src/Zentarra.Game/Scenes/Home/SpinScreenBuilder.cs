@@ -1,4 +1,5 @@
 using Zentarra.Game.Presentation.Animations;
+using Zentarra.Game.Meta;
 using Zentarra.Game.Meta.Home;
 using Zentarra.Game.Meta.Wheel;
 using Zentarra.Game.PlayerData;
@@ -51,7 +52,7 @@ internal static class SpinScreenBuilder
 
         var ribbon = UiBuild.Picture("TitleRibbon", t, "UI/Ribbon", 0, 560, 460, 96, UiTheme.Orange);
         UiBuild.Text("Title", ribbon.Transform, "PRIZE WHEEL", 0, 6, 420, 80, UiTheme.HeadingSize);
-        ButtonClickEvent.GiveTo(UiBuild.RoundButton("Close", t, 0.5f, 0.5f, 300, 560, 84, UiTheme.Pink, "UI/Close", () => screen.SetActive(false)));
+        BackKeyCloses.Give(screen, ButtonClickEvent.GiveTo(UiBuild.RoundButton("Close", t, 0.5f, 0.5f, 300, 560, 84, UiTheme.Pink, "UI/Close", () => screen.SetActive(false))));
         UiBuild.RoundButton("Daily_Reward_Button", t, 0.5f, 0.5f, -300, 560, 84, UiTheme.Blue, "UI/Calendar", spinScreen.Daily_Reward_Button);
 
         var stars = UiBuild.WalletChip("StarWallet", "Stars", t, 0.5f, 0.5f, -200, 455, 240, 70, "UI/StarIcon");
@@ -145,7 +146,7 @@ internal static class SpinScreenBuilder
         UiBuild.Picture("Icon", badge.Transform, "UI/Coin", 0, 0, 96, 96, Color.White);
         UiBuild.Text("Title", card.Transform, "YOU WON!", 0, 158, 420, 56, UiTheme.HeadingSize, UiTheme.Gold);
         panel.Reward_Text = UiBuild.Text("Reward_Text", card.Transform, "", 0, -76, 440, 64, UiTheme.HeadingSize);
-        ButtonClickEvent.GiveTo(UiBuild.PillButton("Collect", card.Transform, 0, -150, 280, 80, UiTheme.Green, "GREAT!", panel.HidePanel));
+        BackKeyCloses.Give(root, ButtonClickEvent.GiveTo(UiBuild.PillButton("Collect", card.Transform, 0, -150, 280, 80, UiTheme.Green, "GREAT!", panel.HidePanel)));
         var rect = root.GetComponent<RectTransform>()!;
         root.Transform.LocalScale = Vector3.Zero;
         return rect;
@@ -162,7 +163,7 @@ internal static class SpinScreenBuilder
         panel.LeftSpin_Text = UiBuild.Text("LeftSpin_Text", card, "0", 170, 80, 100, 50, UiTheme.BodySize);
         UiBuild.Text("Hint", card, "Trade 5 skulls for one more", 0, 10, 500, 50, UiTheme.BodySize);
         ButtonClickEvent.GiveTo(UiBuild.PillButton("BuyMoreSpin", card, 0, -90, 340, 96, UiTheme.Blue, "TRADE 5", panel.BuyMoreSpin));
-        ButtonClickEvent.GiveTo(UiBuild.RoundButton("Close", card, 0.5f, 0.5f, 250, 200, 76, UiTheme.Pink, "UI/Close", panel.CloseNoMoreSpinPopUp));
+        BackKeyCloses.Give(popup, ButtonClickEvent.GiveTo(UiBuild.RoundButton("Close", card, 0.5f, 0.5f, 250, 200, 76, UiTheme.Pink, "UI/Close", panel.CloseNoMoreSpinPopUp)));
         popup.SetActive(false);
         return popup;
     }

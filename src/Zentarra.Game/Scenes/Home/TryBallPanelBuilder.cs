@@ -1,3 +1,4 @@
+using Zentarra.Game.Meta;
 using Zentarra.Game.Meta.Shop;
 using Zentarra.Game.Presentation.Sound;
 
@@ -27,7 +28,7 @@ public static class TryBallPanelBuilder
         UiBuild.Text("Subtitle", window, "Free for your next levels – pick one!", 0, 228, 580, 44, UiTheme.BodySize, UiTheme.Muted);
 
         var close = UiBuild.IconButton("Close", window, 1, 1, -46, -46, 56, "UI/Close", () => panel.SetActive(false));
-        ButtonClickEvent.GiveTo(close);
+        BackKeyCloses.Give(panel, ButtonClickEvent.GiveTo(close));
 
         // The choices sit over the window; their manager is a child of the panel, which it closes.
         var skins = TryBallOffer.PickSkins(BallScreenBuilder.BuyButtonName);

@@ -31,7 +31,7 @@ public static class LauncherHud
         var balls = Badge(canvas, "BallsBadge", "m_BallsText", 0, 180, "BALLS", "x10");
         var moves = Badge(canvas, "MovesBadge", "movesTxt", 1, -78, "MOVES", "0");
 
-        var level = Math.Max(1, PlayerKeys.Level.Get());
+        var level = PlayerKeys.Level.Get();
         UiBuild.Label("lvlTxt", canvas.Transform, 0.5f, 1, 0, -48, 300, 56, "Level " + level, 40);
         UiBuild.Label("ModeTxt", canvas.Transform, 0.5f, 1, 0, -96, 300, 36, "DRAG MODE", UiTheme.CaptionSize, UiTheme.Muted);
 

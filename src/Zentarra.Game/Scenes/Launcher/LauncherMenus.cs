@@ -13,7 +13,7 @@ public static class LauncherMenus
     {
         var (pause, _, panel) = UiBuild.Popup("m_PauseMenu", 40, 520, 700);
         UiBuild.Text("Title", panel, "PAUSED", 0, 270, 460, 80, 60, UiTheme.Gold);
-        UiBuild.Text("lvlTxt", panel, "Level " + Math.Max(1, PlayerKeys.Level.Get()), 0, 210, 460, 50, 32, UiTheme.Muted);
+        UiBuild.Text("lvlTxt", panel, "Level " + PlayerKeys.Level.Get(), 0, 210, 460, 50, 32, UiTheme.Muted);
         Clicking(UiBuild.PillButton("ResumeGame", panel, 0, 110, UiTheme.ButtonWidth, UiTheme.ButtonHeight, UiTheme.Green, "UI/Play", "RESUME", menu.ResumeGame));
         Clicking(UiBuild.PillButton("ShowSettingsPanel", panel, 0, -5, UiTheme.ButtonWidth, UiTheme.ButtonHeight, UiTheme.Orange, "UI/Settings", "SETTINGS", menu.ShowSettingsPanel));
         UiBuild.PillButton("GotoMainMenu", panel, 0, -120, UiTheme.ButtonWidth, UiTheme.ButtonHeight, UiTheme.Blue, "UI/Home", "HOME", () =>

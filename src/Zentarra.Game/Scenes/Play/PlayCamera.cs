@@ -3,7 +3,10 @@ using Zentarra.Game.Play.Flow;
 
 namespace Zentarra.Game.Scenes.Play;
 
-/// <summary>The play camera, framing its field; its animator shakes it while "is_Vibe" is set.</summary>
+/// <summary>
+/// The play camera, framing its whole field on any shape of view (<see cref="FieldGeometry.FittedHalfHeight()"/>);
+/// its animator shakes it while "is_Vibe" is set.
+/// </summary>
 public static class PlayCamera
 {
     public const string IdleState = "Idle";
@@ -12,7 +15,7 @@ public static class PlayCamera
     public static Animator Build(FieldGeometry field)
     {
         var go = new GameObject("Main Camera") { Tag = "MainCamera" };
-        go.AddComponent(new Camera { OrthographicSize = field.ViewHalfHeight, Background = UiTheme.Background });
+        go.AddComponent(new Camera { OrthographicSize = field.FittedHalfHeight(), Background = UiTheme.Background });
         var amplitude = field.Of(ShakeAmplitude);
         var animator = go.AddComponent<Animator>();
         animator.AddState(IdleState, new AnimationClip(1f, loop: true, (a, t) =>

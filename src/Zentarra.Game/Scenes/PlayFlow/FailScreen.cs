@@ -13,7 +13,7 @@ internal static class FailScreen
     {
         var (screen, _, panel) = UiBuild.Popup("failScreen", 30, 580, 620, y: 20);
         screen.AddComponent<AudioSource>().Clip = GameSoundBank.Get(SoundNames.Fail);
-        var level = Math.Max(1, PlayerKeys.Level.Get());
+        var level = PlayerKeys.Level.Get();
         // Title and caption sit like the win panel's "LEVEL N" over "COMPLETE!".
         var levelLabel = UiBuild.Text("lvlTxt2", panel, "LEVEL " + level, 0, 240, 520, 80, 60, UiTheme.Gold);
         UiBuild.Text("Title", panel, "FAILED", 0, 175, 520, 50, 36, UiTheme.Pink);

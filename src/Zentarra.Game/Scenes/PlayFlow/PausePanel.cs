@@ -13,7 +13,7 @@ internal static class PausePanel
     {
         var (screen, _, panel) = UiBuild.Popup("pausePanel", 35, 540, 700);
         UiBuild.Text("Title", panel, "PAUSED", 0, 270, 460, 80, 60, UiTheme.Gold);
-        var level = UiBuild.Text("lvlTxt3", panel, "Level " + Math.Max(1, PlayerKeys.Level.Get()), 0, 210, 460, 50, 32, UiTheme.Muted);
+        var level = UiBuild.Text("lvlTxt3", panel, "Level " + PlayerKeys.Level.Get(), 0, 210, 460, 50, 32, UiTheme.Muted);
         UiBuild.PillButton("Resume_Button", panel, 0, 110, UiTheme.ButtonWidth, UiTheme.ButtonHeight, UiTheme.Green, "UI/Play", "RESUME", () =>
         {
             screen.SetActive(false);

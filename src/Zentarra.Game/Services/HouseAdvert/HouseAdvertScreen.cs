@@ -1,3 +1,4 @@
+using Zentarra.Game.Meta;
 using Zentarra.Game.Scenes;
 using Zentarra.Platform.Adverts;
 
@@ -40,7 +41,8 @@ internal static class HouseAdvertScreen
 
         var overlay = root.AddComponent<HouseAdvertOverlay>();
         overlay.Use(showing, countdown, fill, hint);
-        UiBuild.IconButton("Close", t, 1, 1, -56, -56, 72, "UI/Close", overlay.Close);
+        // Escape in the hub closes it as its button does: early, so unpaid.
+        BackKeyCloses.Give(root, UiBuild.IconButton("Close", t, 1, 1, -56, -56, 72, "UI/Close", overlay.Close));
         return overlay;
     }
 }

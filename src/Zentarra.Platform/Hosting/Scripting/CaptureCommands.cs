@@ -7,7 +7,21 @@ internal static class CaptureCommands
     {
         driver.AddCommand("dump [PATH]", "Prints the object tree as JSON (name, tag, layer, shown, local position, text, children): every root, or the object and what is under it.", Dump);
         driver.AddCommand("shot FILE", "Saves what the window shows as a PNG file (needs --window).", Shot);
+        driver.AddCommand("window W H", "Resizes the window to W × H pixels, as dragging its edge does (needs --window); the game keeps 9:16 inside it, between bars.", Window);
     }
+
+    private static void Window(DriverContext ctx, IReadOnlyList<string> args)
+    {
+        ScriptArgs.Count(args, 2, 2, ctx.Usage);
+        var width = ScriptArgs.Int(args[0], "the width");
+        var height = ScriptArgs.Int(args[1], "the height");
+        if (width < 1 || height < 1 || width > MaxWindowSide || height > MaxWindowSide)
+            throw new DriverException($"a window is 1 to {MaxWindowSide} pixels a side, not {width} × {height}");
+        if (!ctx.Runner.ResizeWindow(width, height)) throw new DriverException("window needs the game in a window (--window)");
+    }
+
+    /// <summary>Larger than any monitor; the window system keeps the window within what it allows.</summary>
+    private const int MaxWindowSide = 8192;
 
     /// <summary>With a path, that object and what is under it; without, every root object in scene order.</summary>
     private static void Dump(DriverContext ctx, IReadOnlyList<string> args)

@@ -114,6 +114,15 @@ public class DailyBonusTests
     public void The_countdown_reads_hours_minutes_and_rounded_seconds(float seconds, int h, int m, int s) =>
         Assert.Equal((h, m, s), DailyBonus.Countdown(seconds));
 
+    [Theory]
+    [InlineData(50)]
+    [InlineData(-40)]
+    public void A_damaged_slot_number_starts_the_week_again_on_the_next_day(int stored)
+    {
+        using var home = new HomeSceneFixture(prepare: () => { PlayerKeys.Reward.Set(stored); PlayerKeys.PreviousDate.Set("Tuesday"); });
+        Assert.Equal(1, home.Store.GetInt("Reward", 0));
+    }
+
     [Fact]
     public void A_slot_outside_the_cycle_grants_nothing_but_still_counts_down()
     {

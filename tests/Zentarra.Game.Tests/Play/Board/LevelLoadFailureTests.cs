@@ -35,7 +35,7 @@ public class LevelLoadFailureTests
     [InlineData("1.0\n1\n5\n\n", "4: blank line after the move limit")]
     public void A_bad_level_builds_nothing_shows_a_notice_logs_once_and_changes_no_progress(string? text, string named)
     {
-        var level = text == null ? 9999 : 4;
+        var level = text == null ? 251 : 4;
         using var game = new PlayFixture(text, level, prepare: s => { s.SetInt("Coin", 120); s.SetInt("InitPower", 1); }); // the power-up bar's first-run grant is done
         var lines = Log.Lines.Where(l => l.Contains("could not be loaded")).ToList();
         var line = Assert.Single(lines);

@@ -52,6 +52,41 @@ public class ScreenFittingTests
         Assert.Equal((6.9f - 0.25f) * 0.365625f, hit.Point.X, 3);
     }
 
+    [Theory]
+    [InlineData(ZentarraGame.PlaySceneName, 540, 960, 12.8f)]        // 9:16: the view as it always was
+    [InlineData(ZentarraGame.PlaySceneName, 1080, 2340, 15.6f)]      // a tall phone: more height, the same width
+    [InlineData(ZentarraGame.PlaySceneName, 1536, 2048, 12.8f)]      // wider than 9:16: room beside the walls
+    [InlineData(ZentarraGame.ChallengeSceneName, 1080, 2340, 6.5f)]  // the challenge's field, 5/12 of the level's
+    public void The_play_camera_shows_the_whole_field_walls_included_at_any_shape(string scene, int width, int height, float halfHeight)
+    {
+        var store = new MemoryPreferenceStore();
+        store.SetInt("Demo", 2);
+        using var host = new GameHost(ZentarraGame.CreateApp(), store, new HostOptions { Seed = 1, ScreenWidth = width, ScreenHeight = height, SafeArea = new ScreenRect(0, 0, width, height - 100) });
+        host.LoadNow(scene);
+        host.Frame(1 / 60f);
+
+        var camera = Camera.Main!;
+        Assert.Equal(halfHeight, camera.OrthographicSize, 3);
+        foreach (var name in new[] { "LeftWall", "RightWall", "TopWall" })
+        {
+            var wall = GameObject.Find(name)!.GetComponent<SpriteRenderer>()!;
+            var centre = wall.Transform.Position;
+            var (left, right) = (centre.X - wall.Size.X / 2, centre.X + wall.Size.X / 2);
+            var top = centre.Y + wall.Size.Y / 2;
+            Assert.InRange(camera.WorldToViewportPoint(new Vector3(left, top, 0)).X, 0f, 1f);
+            Assert.InRange(camera.WorldToViewportPoint(new Vector3(right, top, 0)).X, 0f, 1f);
+            Assert.InRange(camera.WorldToViewportPoint(new Vector3(right, top, 0)).Y, 0f, 1f);
+        }
+
+        // The sparks of a power-up purchase burst over their button wherever the camera puts the world.
+        var button = GameObject.Find("Hammer_Btn")!;
+        var burst = button.Transform.Find("Burst")!.Position;
+        var onScreen = camera.WorldToViewportPoint(burst);
+        var buttonCentre = button.GetComponent<RectTransform>()!.ScaledRect.Center;
+        Assert.Equal(buttonCentre.X / Canvas.ReferenceWidth, onScreen.X, 2);
+        Assert.Equal(buttonCentre.Y / Canvas.ReferenceHeight, onScreen.Y, 2);
+    }
+
     [Fact]
     public void A_later_frame_rate_setter_removes_itself_and_the_rate_stays_sixty()
     {
