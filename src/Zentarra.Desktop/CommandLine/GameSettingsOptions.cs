@@ -64,9 +64,14 @@ internal sealed class GameSettingsOptions
     /// The run's settings: <paramref name="given"/> (the network time check's) with these three; an
     /// environment variable that makes no sense is said on <paramref name="error"/> and the default kept.
     /// </summary>
-    public GameSettings Read(ParseResult result, GameSettings given, TextWriter error)
+    public GameSettings Read(ParseResult result, GameSettings given, TextWriter error) =>
+        Resolve(result.GetValue(configUrl), result.GetValue(adverts), result.GetValue(market), given, error);
+
+    /// <summary>The settings of a run given none of the three options: their environment variables, else the defaults.</summary>
+    public static GameSettings FromEnvironment(GameSettings given, TextWriter error) => Resolve(null, null, null, given, error);
+
+    private static GameSettings Resolve(string? url, string? advertText, string? marketText, GameSettings given, TextWriter error)
     {
-        var url = result.GetValue(configUrl);
         if (string.IsNullOrWhiteSpace(url))
         {
             url = Environment.GetEnvironmentVariable(GameSettings.ConfigUrlVariable);
@@ -76,7 +81,6 @@ internal sealed class GameSettingsOptions
                 url = null;
             }
         }
-        var advertText = result.GetValue(adverts);
         if (string.IsNullOrWhiteSpace(advertText))
         {
             advertText = Environment.GetEnvironmentVariable(GameSettings.AdvertsVariable);
@@ -87,7 +91,7 @@ internal sealed class GameSettingsOptions
             }
         }
         GameSettings.TryParseAdverts(advertText, out var fill, out _);
-        GameSettings.TryParseMarket(result.GetValue(market), out var chosen, out _);
+        GameSettings.TryParseMarket(marketText, out var chosen, out _);
         return given with
         {
             ConfigUrl = string.IsNullOrWhiteSpace(url) ? ConfigAddress.Default : url.Trim(),

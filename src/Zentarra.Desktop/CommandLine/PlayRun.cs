@@ -37,6 +37,8 @@ internal sealed class PlayRun : IDisposable
         run = null;
         // The synthesised sounds take a quarter of a second or more; they are made while the window opens.
         Zentarra.Game.Presentation.Sounds.GameSoundBank.BuildInBackground();
+        // So are the first screens' font atlases, but for their upload.
+        Rendering.Fonts.RasteriseAhead();
         var session = GameSession.Open(dataDirectory, GameSession.DefaultFolder.Player, error, storeInBackground: true);
         if (session == null) return Outcome.AlreadyRunning;
         reached?.Invoke("session");

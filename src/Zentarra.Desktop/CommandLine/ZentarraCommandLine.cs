@@ -14,6 +14,15 @@ public static class ZentarraCommandLine
     {
         output ??= Console.Out;
         error ??= Console.Error;
+        try
+        {
+            if (WithoutTheParser(args, error) is { } ran) return ran;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            error.WriteLine($"zentarra: {e.Message}");
+            return ExitCodes.Error;
+        }
         var root = Build(output, error);
         var parsed = root.Parse(args);
         GameSession.VerboseLog = parsed.GetValue(Verbose);
@@ -36,6 +45,22 @@ public static class ZentarraCommandLine
             error.WriteLine($"zentarra: {e.Message}");
             return ExitCodes.Error;
         }
+    }
+
+    /// <summary>
+    /// The plain play run (`zentarra`, as an icon starts it) and the bench's start-up probe, which
+    /// starts as that run does, go straight to the game: building the whole command tree to read no
+    /// argument costs some 20–30 ms of the start. Null for every other command line.
+    /// </summary>
+    private static int? WithoutTheParser(string[] args, TextWriter error)
+    {
+        if (args.Length == 0)
+            return PlayCommand.Run(null, null,
+                GameSettingsOptions.FromEnvironment(GameApps.Settings(null, Zentarra.Game.GameSettings.DefaultTimeUrl, error), error), error);
+        if (args is [Bench.Startup.StartupProbe.Command, var frames, var folder]
+            && int.TryParse(frames, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var count))
+            return Bench.Startup.StartupProbe.Run(count, folder);
+        return null;
     }
 
     /// <summary>A play-run option given on the command line while another command runs, or null.</summary>

@@ -15,14 +15,16 @@ internal static class BakedTexels
 
     /// <param name="drawn">w × h RGBA texels, the first row the bottom one.</param>
     /// <param name="trim">False keeps the whole w × h.</param>
-    public static unsafe Cut Finish(uint* drawn, int w, int h, bool trim)
+    /// <param name="stride">Texels from one row to the next: the width of the image the w × h lie in (several sprites baked side by side).</param>
+    public static unsafe Cut Finish(uint* drawn, int w, int h, bool trim, int stride = 0)
     {
-        var area = trim ? Cover(drawn, w, h) : (X: 0, Y: 0, W: w, H: h);
+        if (stride == 0) stride = w;
+        var area = trim ? Cover(drawn, w, h, stride) : (X: 0, Y: 0, W: w, H: h);
         var output = (uint*)Raylib.MemAlloc((uint)(area.W * area.H * 4));
         for (var y = 0; y < area.H; y++)
         {
             var top = area.Y + y; // row from the top of the drawn image
-            var row = drawn + (long)(h - 1 - top) * w;
+            var row = drawn + (long)(h - 1 - top) * stride;
             var into = output + (long)y * area.W;
             for (var x = 0; x < area.W; x++)
             {
@@ -33,8 +35,8 @@ internal static class BakedTexels
                     // The neighbour to the left, right, above, below (top-down), as it will be straightened.
                     var n = at > 0 && row[at - 1] >> 24 != 0 ? row[at - 1]
                         : at < w - 1 && row[at + 1] >> 24 != 0 ? row[at + 1]
-                        : top > 0 && row[at + w] >> 24 != 0 ? row[at + w]
-                        : top < h - 1 && row[at - w] >> 24 != 0 ? row[at - w] : 0u;
+                        : top > 0 && row[at + stride] >> 24 != 0 ? row[at + stride]
+                        : top < h - 1 && row[at - stride] >> 24 != 0 ? row[at - stride] : 0u;
                     into[x] = n == 0 ? texel : Straight(n) & 0x00FFFFFFu;
                 }
                 else into[x] = Straight(texel);
@@ -56,12 +58,12 @@ internal static class BakedTexels
     }
 
     /// <summary>The texels with any coverage and one texel round them (filtering reads it), top-down, within the image.</summary>
-    private static unsafe (int X, int Y, int W, int H) Cover(uint* drawn, int w, int h)
+    private static unsafe (int X, int Y, int W, int H) Cover(uint* drawn, int w, int h, int stride)
     {
         int left = w, right = -1, top = h, bottom = -1;
         for (var y = 0; y < h; y++)
         {
-            var row = drawn + (long)(h - 1 - y) * w;
+            var row = drawn + (long)(h - 1 - y) * stride;
             var first = -1;
             for (var x = 0; x < w; x++)
                 if (row[x] >> 24 != 0) { first = x; break; }

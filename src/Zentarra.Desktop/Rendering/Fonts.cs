@@ -21,7 +21,7 @@ public static class Fonts
     private static bool[] made = Array.Empty<bool>();
     // Middle of a capital letter below the top of the line box, as a fraction of the size, per atlas.
     private static float[] capMiddles = Array.Empty<float>();
-    private static int[] codepoints = Array.Empty<int>();
+    private static readonly int[] codepoints = Codepoints();
     private static bool usingDefault;
 
     public static float LineSpacing { get; set; } = 1.15f;
@@ -40,7 +40,6 @@ public static class Fonts
             UseDefault();
             return;
         }
-        codepoints = Codepoints();
         atlases = new Font[atlasSizes.Length];
         made = new bool[atlasSizes.Length];
         capMiddles = new float[atlasSizes.Length];
@@ -67,27 +66,92 @@ public static class Fonts
     private const int GlyphPadding = 4; // as Raylib's own font loading leaves round each glyph
 
     /// <summary>
-    /// The font at one size with its atlas texture (mipmapped, trilinear), its rectangles and advances;
-    /// the glyph images are not kept, drawing and measuring never read them. Made as Raylib's
-    /// LoadFontEx makes it, but with the mipmaps averaged on the CPU (<see cref="BoxMipmaps"/>).
+    /// The atlases the first screens draw with at the window's first size: 24 pixels for the small
+    /// texts, 40 and 104 for the loading screen's (and the level's) others.
     /// </summary>
-    private static unsafe bool TryRasterise(int size, out Font font)
+    private static readonly int[] firstScreenSizes = { 24, 40, 104 };
+
+    // Atlases being rasterised on workers while the window opens, waiting to be uploaded; read on the main thread only.
+    private static Task<RasterisedFont?>?[] early = Array.Empty<Task<RasterisedFont?>?>();
+
+    /// <summary>
+    /// Starts rasterising the first screens' atlases on workers: reading the font file, the glyph
+    /// images, the atlas and its mipmaps need no window, and take some 20 ms of the first frame
+    /// otherwise. Call before the window opens; <see cref="Load"/> and the first draws then only upload.
+    /// </summary>
+    public static void RasteriseAhead()
     {
-        font = default;
-        byte[] file;
+        if (IsLoaded || early.Length > 0) return;
+        early = new Task<RasterisedFont?>?[atlasSizes.Length];
+        var file = new Lazy<byte[]?>(() => ReadFile(FilePath), LazyThreadSafetyMode.ExecutionAndPublication);
+        foreach (var size in firstScreenSizes)
+            early[Array.IndexOf(atlasSizes, size)] = Task.Run(() => file.Value is { } bytes ? Rasterise(bytes, size) : null);
+    }
+
+    /// <summary>An atlas rasterised on the CPU: glyph metrics and rectangles, and the atlas image with every mipmap level.</summary>
+    private sealed unsafe class RasterisedFont(int size, GlyphInfo* glyphs, Rectangle* recs, Image levels)
+    {
+        public readonly int Size = size;
+        public GlyphInfo* Glyphs = glyphs;
+        public Rectangle* Recs = recs;
+        public Image Levels = levels;
+
+        /// <summary>Frees what was not handed to a font.</summary>
+        public void Free()
+        {
+            if (Glyphs != null) Raylib.UnloadFontData(Glyphs, codepoints.Length);
+            if (Recs != null) Raylib.MemFree(Recs);
+            if (Levels.Data != null) Raylib.UnloadImage(Levels);
+            Glyphs = null;
+            Recs = null;
+            Levels = default;
+        }
+    }
+
+    private static byte[]? ReadFile(string path)
+    {
         try
         {
-            file = File.ReadAllBytes(FilePath);
+            return File.ReadAllBytes(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            return false;
+            return null;
         }
+    }
+
+    /// <summary>
+    /// The font at one size with its atlas texture (mipmapped, trilinear), its rectangles and advances;
+    /// the glyph images are not kept, drawing and measuring never read them. Made as Raylib's
+    /// LoadFontEx makes it, but with the mipmaps averaged on the CPU (<see cref="BoxMipmaps"/>); the
+    /// CPU half may have been done ahead (<see cref="RasteriseAhead"/>).
+    /// </summary>
+    private static bool TryRasterise(int size, out Font font)
+    {
+        font = default;
+        var at = Array.IndexOf(atlasSizes, size);
+        RasterisedFont? rasterised;
+        if (at < early.Length && early[at] is { } ahead)
+        {
+            early[at] = null;
+            rasterised = ahead.GetAwaiter().GetResult();
+        }
+        else
+        {
+            var file = ReadFile(FilePath);
+            rasterised = file == null ? null : Rasterise(file, size);
+        }
+        return rasterised != null && TryUpload(rasterised, out font);
+    }
+
+    /// <summary>The CPU half: glyph images, the atlas, its mipmaps. Touches no GL, so it may run on any thread.</summary>
+    private static unsafe RasterisedFont? Rasterise(byte[] file, int size)
+    {
         GlyphInfo* glyphs;
         fixed (byte* data = file)
         fixed (int* points = codepoints)
             glyphs = Raylib.LoadFontData(data, file.Length, size, points, codepoints.Length, FontType.Default);
-        if (glyphs == null) return false;
+        if (glyphs == null) return null;
         Rectangle* recs;
         var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, size, GlyphPadding, 0);
         for (var g = 0; g < codepoints.Length; g++)
@@ -97,25 +161,38 @@ public static class Fonts
         }
         var levels = BoxMipmaps.Build(atlas);
         Raylib.UnloadImage(atlas);
-        var texture = Raylib.LoadTextureFromImage(levels);
-        Raylib.UnloadImage(levels);
+        return new RasterisedFont(size, glyphs, recs, levels);
+    }
+
+    /// <summary>The GL half: the atlas texture. Needs the window.</summary>
+    private static unsafe bool TryUpload(RasterisedFont rasterised, out Font font)
+    {
+        var texture = Raylib.LoadTextureFromImage(rasterised.Levels);
+        Raylib.UnloadImage(rasterised.Levels);
+        rasterised.Levels = default;
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         font = new Font
         {
-            BaseSize = size,
+            BaseSize = rasterised.Size,
             GlyphCount = codepoints.Length,
             GlyphPadding = GlyphPadding,
             Texture = texture,
-            Recs = recs,
-            Glyphs = glyphs,
+            Recs = rasterised.Recs,
+            Glyphs = rasterised.Glyphs,
         };
+        rasterised.Recs = null;
+        rasterised.Glyphs = null;
         if (texture.Id != 0) return true;
         Raylib.UnloadFont(font);
+        font = default;
         return false;
     }
 
     public static void Unload()
     {
+        foreach (var ahead in early)
+            if (ahead != null) ahead.GetAwaiter().GetResult()?.Free();
+        early = Array.Empty<Task<RasterisedFont?>?>();
         if (!usingDefault)
             for (int i = 0; i < atlases.Length; i++)
                 if (made[i]) Raylib.UnloadFont(atlases[i]);
@@ -202,6 +279,12 @@ public static class Fonts
     public static void Draw(string text, Rectangle area, float size, Color color, TextAlign align = TextAlign.Center, bool shadow = false)
     {
         if (text.Length == 0 || size < 1f || color.A == 0) return;
+        // A frame walked for its sprites draws no text, but makes the atlas the text will need.
+        if (BakeAhead.Gathering)
+        {
+            Pick(size);
+            return;
+        }
         if (shadow)
         {
             float d = MathF.Max(1f, size * 0.06f);

@@ -7,7 +7,7 @@ namespace Zentarra.Desktop.Rendering;
 /// <summary>
 /// Sprites too large for the atlas (backdrops, panels, bars, big buttons), baked each into a texture
 /// of its own and kept while they are drawn. Past a budget of texture memory, those drawn longest ago
-/// are let go before the next one is baked, so a screen left behind (the loading screen's backdrop and
+/// are let go before the next one is made, so a screen left behind (the loading screen's backdrop and
 /// glows) does not stay resident under the next one. One drawn in the current frame is never let go:
 /// a screen whose own sprites exceed the budget keeps them all rather than baking them again.
 /// </summary>
@@ -45,28 +45,43 @@ internal static class LargeSprites
     public static (Texture2D Texture, Vector2 Centre) Find(string sprite, SpriteDrawer drawer, int w, int h, Color tint, int frame, bool insideBox = false)
     {
         var key = new SpriteKey(sprite, w, h, tint);
-        if (textures.TryGetValue(key, out var found))
-        {
-            found.DrawnInFrame = frame;
-            return (found.Texture, found.Centre);
-        }
-        // Room first, so the old textures are gone before the bake's scratch and the new one arrive.
-        MakeRoom(4L * w * h, frame);
-        var baked = SpriteBaker.Bake(drawer, w, h, tint, insideBox: insideBox);
-        var texture = Raylib.LoadTextureFromImage(baked.Image);
-        Raylib.UnloadImage(baked.Image);
-        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        found = new Entry(texture, baked.Centre, frame);
-        textures[key] = found;
-        bytes += found.Bytes;
-        return (found.Texture, found.Centre);
+        if (Holds(key, frame)) return (textures[key].Texture, textures[key].Centre);
+        MakeRoomFor(key, frame);
+        return Add(key, SpriteBaker.Bake(drawer, w, h, tint, insideBox: insideBox), frame);
     }
 
-    private static void MakeRoom(long wanted, int frame)
+    /// <summary>Whether the sprite is baked; if so, it counts as drawn in this frame.</summary>
+    public static bool Holds(SpriteKey key, int frame)
     {
+        if (!textures.TryGetValue(key, out var entry)) return false;
+        entry.DrawnInFrame = frame;
+        return true;
+    }
+
+    /// <summary>
+    /// Lets go of the sprites drawn longest ago until the sprite fits the budget (the size of its box:
+    /// the baked image is cut to its art). Called before its bake, so the old textures are gone before
+    /// the bake's scratch and the new texture arrive.
+    /// </summary>
+    public static void MakeRoomFor(SpriteKey key, int frame)
+    {
+        var wanted = 4L * key.Width * key.Height;
         var budget = BudgetBytes;
         while (bytes + wanted > budget && LeastRecentlyDrawn(frame, anyFrame: false) is { } old) Remove(old);
         while (textures.Count >= Limit && LeastRecentlyDrawn(frame, anyFrame: true) is { } old) Remove(old);
+    }
+
+    /// <summary>Makes a baked sprite's texture, drawn in this frame, and unloads the image.</summary>
+    public static (Texture2D Texture, Vector2 Centre) Add(SpriteKey key, SpriteBaker.Baked baked, int frame)
+    {
+        MakeRoomFor(key, frame);
+        var texture = Raylib.LoadTextureFromImage(baked.Image);
+        Raylib.UnloadImage(baked.Image);
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        var entry = new Entry(texture, baked.Centre, frame);
+        textures[key] = entry;
+        bytes += entry.Bytes;
+        return (entry.Texture, entry.Centre);
     }
 
     /// <summary>The sprite drawn longest ago, the largest of those drawn in that frame (the most room for one bake less).</summary>

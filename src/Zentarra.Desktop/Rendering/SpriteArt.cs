@@ -29,6 +29,16 @@ public static class SpriteArt
         "Balls/Ball", "Power/Ball", "Power/Hammer", "Power/Line", "Power/Block", "UI/Coin", "UI/StarIcon", "UI/Pause", "UI/Return", "s0", "s1",
     };
 
+    /// <summary>
+    /// Backdrops stretched over the whole view (the loading screen's and the hub's): their glows reach
+    /// past the box, but past the box is past the screen, so they too are baked with the least padding.
+    /// Their texels inside the box are the same either way (SpriteBakerTests).
+    /// </summary>
+    public static readonly IReadOnlySet<string> Backdrops = new HashSet<string>(StringComparer.Ordinal) { "Home/Background" };
+
+    /// <summary>Whether the sprite is baked with the least padding (its art stays inside its box, or nothing past its box shows).</summary>
+    internal static bool LeastPadding(string sprite) => InsideBox.Contains(sprite) || Backdrops.Contains(sprite);
+
     static SpriteArt()
     {
         BallArt.Register(Add);
@@ -80,6 +90,11 @@ public static class SpriteArt
 
         if (!drawers.TryGetValue(sprite, out SpriteDrawer? drawer)) drawer = null;
         int pw = (int)MathF.Ceiling(w), ph = (int)MathF.Ceiling(h);
+        if (BakeAhead.Gathering)
+        {
+            if (drawer != null) BakeAhead.Note(sprite, drawer, pw, ph, tint);
+            return;
+        }
         if (drawer != null && Raylib.IsWindowReady())
         {
             DrawBaked(sprite, drawer, cx, cy, w, h, pw, ph, rotationDegrees, tint);
@@ -102,12 +117,12 @@ public static class SpriteArt
         System.Numerics.Vector2 centre;
         if (SpriteAtlas.Fits(pw, ph))
         {
-            var entry = SpriteAtlas.Find(sprite, drawer, pw, ph, tint, InsideBox.Contains(sprite));
+            var entry = SpriteAtlas.Find(sprite, drawer, pw, ph, tint, LeastPadding(sprite));
             (texture, source, centre) = (SpriteAtlas.Texture, entry.Source, entry.Centre);
         }
         else
         {
-            (texture, centre) = LargeSprites.Find(sprite, drawer, pw, ph, tint, Time.FrameCount, InsideBox.Contains(sprite));
+            (texture, centre) = LargeSprites.Find(sprite, drawer, pw, ph, tint, Time.FrameCount, LeastPadding(sprite));
             source = new Rectangle(0, 0, texture.Width, texture.Height);
         }
         // Baked at whole pixels: scale to the exact size; the baked texels are cut to the art, so the

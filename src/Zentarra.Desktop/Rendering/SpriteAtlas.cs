@@ -17,7 +17,9 @@ internal static class SpriteAtlas
     private const int Gap = 1;
 
     private static readonly Dictionary<SpriteKey, Entry> entries = new();
-    private static Texture2D texture;
+    // The atlas texture with a framebuffer of its own, so it is blanked on the GPU: a blank image
+    // made and uploaded from memory cost some 5 ms and 4 MB at a screen's first frame.
+    private static RenderTexture2D target;
     private static bool loaded;
     private static int shelfX, shelfY, shelfHeight;
 
@@ -27,12 +29,19 @@ internal static class SpriteAtlas
     public static bool Fits(int w, int h) => w <= MaxSide && h <= MaxSide;
 
     /// <summary>Where the baked sprite lies in <see cref="Texture"/>, baking it first if needed.</summary>
-    public static unsafe Entry Find(string sprite, SpriteDrawer drawer, int w, int h, Color tint, bool insideBox = false)
+    public static Entry Find(string sprite, SpriteDrawer drawer, int w, int h, Color tint, bool insideBox = false)
     {
         var key = new SpriteKey(sprite, w, h, tint);
         if (entries.TryGetValue(key, out var at)) return at;
+        return Add(key, SpriteBaker.Bake(drawer, w, h, tint, insideBox: insideBox));
+    }
+
+    public static bool Holds(SpriteKey key) => entries.ContainsKey(key);
+
+    /// <summary>Puts a baked sprite into the atlas (starting it over when full) and unloads the image.</summary>
+    public static unsafe Entry Add(SpriteKey key, SpriteBaker.Baked baked)
+    {
         EnsureLoaded();
-        var baked = SpriteBaker.Bake(drawer, w, h, tint, insideBox: insideBox);
         int bw = baked.Image.Width, bh = baked.Image.Height;
         if (!Reserve(bw, bh, out var x, out var y))
         {
@@ -40,22 +49,21 @@ internal static class SpriteAtlas
             Clear();
             Reserve(bw, bh, out x, out y);
         }
-        Raylib.UpdateTextureRec(texture, new Rectangle(x, y, bw, bh), baked.Image.Data);
+        Raylib.UpdateTextureRec(target.Texture, new Rectangle(x, y, bw, bh), baked.Image.Data);
         Raylib.UnloadImage(baked.Image);
-        at = new Entry(new Rectangle(x, y, bw, bh), baked.Centre);
+        var at = new Entry(new Rectangle(x, y, bw, bh), baked.Centre);
         entries[key] = at;
         return at;
     }
 
-    public static Texture2D Texture => texture;
+    public static Texture2D Texture => target.Texture;
 
     private static void EnsureLoaded()
     {
         if (loaded) return;
-        var blank = Raylib.GenImageColor(Size, Size, Color.Blank);
-        texture = Raylib.LoadTextureFromImage(blank);
-        Raylib.UnloadImage(blank);
-        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        target = SpriteBaker.ColourTarget(Size, Size);
+        Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
+        Clear();
         loaded = true;
     }
 
@@ -74,12 +82,7 @@ internal static class SpriteAtlas
     /// Blanks the texture when the atlas starts over: a new sprite baked over an old one leaves the old
     /// pixels in the gaps around it, and the filtered edges of the new one would pick them up as faint lines.
     /// </summary>
-    private static unsafe void Clear()
-    {
-        var blank = Raylib.GenImageColor(Size, Size, Color.Blank);
-        Raylib.UpdateTexture(texture, blank.Data);
-        Raylib.UnloadImage(blank);
-    }
+    private static void Clear() => SpriteBaker.Clear(target);
 
     private static void Reset()
     {
@@ -90,7 +93,7 @@ internal static class SpriteAtlas
     public static void Unload()
     {
         if (!loaded) return;
-        Raylib.UnloadTexture(texture);
+        Raylib.UnloadRenderTexture(target);
         Reset();
         loaded = false;
     }

@@ -69,6 +69,109 @@ internal static class SpriteBaker
         return new Baked(cut.Image, new System.Numerics.Vector2(pw / 2f - cut.Area.X, ph / 2f - cut.Area.Y));
     }
 
+    /// <summary>A sprite to bake: its art at a whole-pixel size under a tint.</summary>
+    public readonly record struct Request(SpriteDrawer Drawer, int Width, int Height, Color Tint, bool InsideBox);
+
+    /// <summary>Widest sheet <see cref="BakeMany"/> lays sprites out on.</summary>
+    public const int SheetWidth = 1024;
+
+    /// <summary>
+    /// Bakes several sprites side by side in one target and reads them back at once: each is drawn
+    /// as <see cref="Bake"/> draws it alone (a viewport and projection of its own padded size, cut off
+    /// from its neighbours by a scissor) and finished the same way, so they come out as they would
+    /// one by one, but the rasteriser is waited for once instead of once a sprite. For small sprites,
+    /// whose bakes are mostly that wait. Each padded sprite must fit in <see cref="SheetWidth"/>.
+    /// </summary>
+    /// <returns>One image per request, in their order (cut as <see cref="Bake"/> cuts); the caller unloads them.</returns>
+    public static unsafe Baked[] BakeMany(IReadOnlyList<Request> requests)
+    {
+        if (requests.Count == 0) return [];
+        // Shelves of padded sprites, left to right, top to bottom (top-down texels).
+        var places = new (int X, int Y, int W, int H, int Pad)[requests.Count];
+        int x = 0, y = 0, shelf = 0, width = 0;
+        for (var i = 0; i < requests.Count; i++)
+        {
+            var r = requests[i];
+            var pad = Padding(r.Width, r.Height, r.InsideBox);
+            int pw = r.Width + 2 * pad, ph = r.Height + 2 * pad;
+            if (pw > SheetWidth) throw new ArgumentException($"A {pw}-texel sprite is wider than the sheet", nameof(requests));
+            if (x + pw > SheetWidth) { y += shelf; x = 0; shelf = 0; }
+            places[i] = (x, y, pw, ph, pad);
+            x += pw;
+            shelf = Math.Max(shelf, ph);
+            width = Math.Max(width, x);
+        }
+        var height = y + shelf;
+
+        var target = ColourTarget(width, height);
+        try
+        {
+            var clipped = ViewClip.Active;
+            Rlgl.DrawRenderBatchActive();
+            if (clipped) Rlgl.DisableScissorTest();
+            Raylib.BeginTextureMode(target);
+            Raylib.ClearBackground(Color.Blank);
+            Rlgl.SetBlendFactorsSeparate(0x0302, 0x0303, 1, 0x0303, 0x8006, 0x8006); // as in Bake
+            Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+            Rlgl.EnableScissorTest();
+            for (var i = 0; i < requests.Count; i++)
+            {
+                var r = requests[i];
+                var (px, py, pw, ph, pad) = places[i];
+                // GL counts the target's rows from the bottom.
+                var glY = height - py - ph;
+                Rlgl.Viewport(px, glY, pw, ph);
+                Rlgl.Scissor(px, glY, pw, ph);
+                Rlgl.MatrixMode(MatrixMode.Projection);
+                Rlgl.LoadIdentity();
+                Rlgl.Ortho(0, pw, ph, 0, 0, 1);
+                Rlgl.MatrixMode(MatrixMode.ModelView);
+                Rlgl.LoadIdentity();
+                Rlgl.PushMatrix();
+                Rlgl.Translatef(pad + r.Width / 2f, pad + r.Height / 2f, 0);
+                Shapes.Begin(new Color(r.Tint.R, r.Tint.G, r.Tint.B, (byte)255));
+                r.Drawer(r.Width, r.Height);
+                Rlgl.PopMatrix();
+                // The next sprite's viewport must not apply to this one's shapes.
+                Rlgl.DrawRenderBatchActive();
+            }
+            Rlgl.DisableScissorTest();
+            Raylib.EndBlendMode();
+            Raylib.EndTextureMode();
+            if (clipped) Rlgl.EnableScissorTest();
+
+            var drawn = Raylib.LoadImageFromTexture(target.Texture);
+            var baked = new Baked[requests.Count];
+            var texels = (uint*)drawn.Data;
+            for (var i = 0; i < requests.Count; i++)
+            {
+                var (px, py, pw, ph, _) = places[i];
+                // The sprite's bottom row, as GL stores the sheet (bottom row first).
+                var first = texels + (long)(height - py - ph) * width + px;
+                var cut = BakedTexels.Finish(first, pw, ph, trim: true, stride: width);
+                baked[i] = new Baked(cut.Image, new System.Numerics.Vector2(pw / 2f - cut.Area.X, ph / 2f - cut.Area.Y));
+            }
+            Raylib.UnloadImage(drawn);
+            return baked;
+        }
+        finally
+        {
+            Raylib.UnloadRenderTexture(target);
+        }
+    }
+
+    /// <summary>Clears a render target to clear texels on the GPU, whatever the frame being drawn has set (a clip).</summary>
+    public static void Clear(RenderTexture2D target)
+    {
+        var clipped = ViewClip.Active;
+        Rlgl.DrawRenderBatchActive();
+        if (clipped) Rlgl.DisableScissorTest();
+        Raylib.BeginTextureMode(target);
+        Raylib.ClearBackground(Color.Blank);
+        Raylib.EndTextureMode();
+        if (clipped) Rlgl.EnableScissorTest();
+    }
+
     /// <summary>A baked image and where the sprite's centre lies in it, in texels from its top left.</summary>
     public readonly record struct Baked(Image Image, System.Numerics.Vector2 Centre);
 
@@ -82,7 +185,7 @@ internal static class SpriteBaker
     }
 
     /// <summary>A render target with a colour texture only: 2-D drawing never reads depth, so none is made or cleared.</summary>
-    private static unsafe RenderTexture2D ColourTarget(int w, int h)
+    internal static unsafe RenderTexture2D ColourTarget(int w, int h)
     {
         var framebuffer = Rlgl.LoadFramebuffer();
         var texture = Rlgl.LoadTexture(null, w, h, PixelFormat.UncompressedR8G8B8A8, 1);

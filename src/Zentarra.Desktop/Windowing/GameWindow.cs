@@ -19,6 +19,9 @@ public sealed class GameWindow : IDisposable
 
     private GameWindow() => open = true;
 
+    /// <summary>Work for the frames that leave time to spare (the runner does a piece after each).</summary>
+    public IdleWork Idle { get; } = new();
+
     /// <summary>Whether a window can open here (on Linux: an X11 or Wayland display is set).</summary>
     public static bool DisplayAvailable =>
         !OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD()
@@ -42,8 +45,10 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize(DefaultWidth / 3, DefaultHeight / 3);
         Raylib.SetTargetFPS(FramesPerSecond);
         Fonts.Load();
-        Icon.AppIcon.ApplyToWindow();
-        return new GameWindow();
+        var window = new GameWindow();
+        // The icon is baked like any sprite; the first frame need not wait for it.
+        window.Idle.Add(Icon.AppIcon.ApplyToWindow);
+        return window;
     }
 
     /// <summary>The game view inside the window's drawable area, in real pixels.</summary>

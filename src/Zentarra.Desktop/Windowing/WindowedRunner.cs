@@ -4,6 +4,7 @@ using Zentarra.Desktop.Rendering;
 using Zentarra.Platform.Hosting;
 using Zentarra.Platform.Input;
 using Zentarra.Platform.Rendering;
+using Zentarra.Platform.Scenes;
 
 namespace Zentarra.Desktop.Windowing;
 
@@ -69,20 +70,13 @@ public sealed class WindowedRunner : IGameRunner, IDisposable
         // A game that does not run in the background stands still behind other windows; it still draws.
         var paused = Mode == RunMode.Play && !Host.IsFocused && !Host.RunInBackground;
         if (!paused) Host.Frame(FrameClock.Next(Mode));
-        if (!ReferenceEquals(Host.ActiveScene, shownScene))
-        {
-            // A scene was loaded: what the old one and the new one's building left behind goes now,
-            // before the new scene's first drawing bakes its sprites, instead of staying resident
-            // until the collector next runs (a scene in play allocates nearly nothing, so not soon).
-            if (shownScene != null) GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-            shownScene = Host.ActiveScene;
-        }
         if (Mode == RunMode.Play) ShowHandOverButtons();
         audio?.Update();
 
         Raylib.BeginDrawing();
         Draw(view);
         Raylib.EndDrawing();
+        window.Idle.AfterFrame(window.TargetFrameRate);
     }
 
     /// <summary>
@@ -101,7 +95,6 @@ public sealed class WindowedRunner : IGameRunner, IDisposable
     }
 
     private bool handShown;
-    private Zentarra.Platform.Scenes.SceneDefinition? shownScene;
 
     /// <summary>A hand cursor over a button the mouse can click, the arrow elsewhere.</summary>
     private void ShowHandOverButtons()
@@ -138,9 +131,21 @@ public sealed class WindowedRunner : IGameRunner, IDisposable
         }
     }
 
+    private SceneDefinition? sceneDrawn;
+
     private void Draw(ViewRect view)
     {
         LastView = view;
+        // A new scene's first frame has most of its sprites to bake: they are baked before it draws.
+        if (!ReferenceEquals(Host.ActiveScene, sceneDrawn))
+        {
+            // What the old scene and the new one's building left behind goes first, and its memory
+            // back to the system, before the bakes: a scene in play allocates next to nothing, so
+            // the collector would not come for a long time and the garbage would stay resident.
+            if (sceneDrawn != null) GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            sceneDrawn = Host.ActiveScene;
+            BakeAhead.Run(() => renderer.Draw(Host, view));
+        }
         renderer.Draw(Host, view);
     }
 

@@ -41,6 +41,34 @@ public sealed class BakedTexelsTests
         }
     }
 
+    /// <summary>
+    /// The same drawing as one of several baked side by side: set in a larger image among covered
+    /// texels, which neither the cut nor the neighbour fill may reach into.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Drawings))]
+    public unsafe void A_drawing_among_others_finishes_as_it_does_alone(string drawing, int w, int h, bool trim)
+    {
+        var drawn = Draw(drawing, w, h);
+        const int left = 3, below = 2, stride = 64;
+        var sheet = Enumerable.Repeat(0xFF336699u, stride * (h + 5)).ToArray();
+        for (var y = 0; y < h; y++) Array.Copy(drawn, y * w, sheet, (y + below) * stride + left, w);
+        BakedTexels.Cut alone, among;
+        fixed (uint* texels = drawn) alone = BakedTexels.Finish(texels, w, h, trim);
+        fixed (uint* texels = sheet) among = BakedTexels.Finish(texels + below * stride + left, w, h, trim, stride);
+        try
+        {
+            Assert.Equal(alone.Area, among.Area);
+            var count = alone.Image.Width * alone.Image.Height;
+            Assert.Equal(new ReadOnlySpan<uint>(alone.Image.Data, count).ToArray(), new ReadOnlySpan<uint>(among.Image.Data, count).ToArray());
+        }
+        finally
+        {
+            Raylib.UnloadImage(alone.Image);
+            Raylib.UnloadImage(among.Image);
+        }
+    }
+
     /// <summary>Bottom-up rows of colour × coverage: opaque inside, partly covered rims, clear round it.</summary>
     private static uint[] Draw(string drawing, int w, int h)
     {

@@ -78,4 +78,87 @@ public sealed class SpriteBakerTests
             }
         }
     }
+
+    /// <summary>A backdrop fills the view: only its box is ever on screen, and there the least padding must not change how it looks.</summary>
+    [WindowFact]
+    public unsafe void A_backdrop_bakes_with_the_least_padding_to_the_same_texels_inside_its_box()
+    {
+        using var window = GameWindow.Open();
+        (int W, int H)[] sizes = [(540, 960), (301, 535), (720, 1280)];
+        foreach (var sprite in SpriteArt.Backdrops)
+        {
+            var drawer = SpriteArt.DrawerOf(sprite);
+            Assert.NotNull(drawer);
+            foreach (var (w, h) in sizes)
+            {
+                var padded = SpriteBaker.Bake(drawer, w, h, Color.White, trim: false);
+                var tight = SpriteBaker.Bake(drawer, w, h, Color.White, trim: false, insideBox: true);
+                try
+                {
+                    var what = $"{sprite} at {w} × {h}";
+                    int far = SpriteBaker.Padding(w, h), near = SpriteBaker.Padding(w, h, insideBox: true);
+                    Assert.True(far > near, what);
+                    var a = (uint*)padded.Image.Data;
+                    var b = (uint*)tight.Image.Data;
+                    // The art lands at other float offsets, so a rare texel rounds the other way: by one step at most.
+                    var worst = 0;
+                    for (var y = 0; y < h; y++)
+                        for (var x = 0; x < w; x++)
+                        {
+                            var p = a[(long)(y + far) * padded.Image.Width + far + x];
+                            var q = b[(long)(y + near) * tight.Image.Width + near + x];
+                            for (var shift = 0; shift < 32; shift += 8)
+                                worst = Math.Max(worst, Math.Abs((int)(p >> shift & 255) - (int)(q >> shift & 255)));
+                        }
+                    Assert.True(worst <= 1, $"{what}: a texel {worst}/255 apart");
+                }
+                finally
+                {
+                    Raylib.UnloadImage(padded.Image);
+                    Raylib.UnloadImage(tight.Image);
+                }
+            }
+        }
+    }
+
+    /// <summary>Sprites baked side by side, as a screen's small ones are, against each baked alone.</summary>
+    [WindowFact]
+    public unsafe void Sprites_baked_together_come_out_as_each_baked_alone()
+    {
+        using var window = GameWindow.Open();
+        var red = new Color(239, 71, 111, 255);
+        (string Sprite, int W, int H, Color Tint)[] set =
+        [
+            ("Bricks/Square", 64, 64, red), ("Bricks/Square", 64, 64, Color.White), ("Balls/Ball", 18, 18, Color.White),
+            ("UI/Round", 126, 126, new Color(60, 140, 255, 255)), ("UI/Coin", 38, 38, Color.White), ("UI/StarIcon", 38, 38, Color.White),
+            ("Power/Rocket", 81, 81, Color.White), ("UI/Pause", 30, 30, Color.White), ("UI/BarBack", 327, 30, Color.White),
+            ("UI/Panel", 148, 98, Color.White), ("s0", 51, 51, Color.White), ("Home/GiftBox", 157, 131, Color.White),
+        ];
+        var requests = set.Select(s => new SpriteBaker.Request(SpriteArt.DrawerOf(s.Sprite)!, s.W, s.H, s.Tint, SpriteArt.LeastPadding(s.Sprite))).ToArray();
+        var together = SpriteBaker.BakeMany(requests);
+        try
+        {
+            for (var i = 0; i < set.Length; i++)
+            {
+                var r = requests[i];
+                var alone = SpriteBaker.Bake(r.Drawer, r.Width, r.Height, r.Tint, insideBox: r.InsideBox);
+                try
+                {
+                    var what = $"{set[i].Sprite} at {r.Width} × {r.Height}";
+                    Assert.True((alone.Image.Width, alone.Image.Height) == (together[i].Image.Width, together[i].Image.Height), what);
+                    Assert.True(alone.Centre == together[i].Centre, what);
+                    var count = alone.Image.Width * alone.Image.Height;
+                    Assert.True(new ReadOnlySpan<uint>(alone.Image.Data, count).SequenceEqual(new ReadOnlySpan<uint>(together[i].Image.Data, count)), what);
+                }
+                finally
+                {
+                    Raylib.UnloadImage(alone.Image);
+                }
+            }
+        }
+        finally
+        {
+            foreach (var baked in together) Raylib.UnloadImage(baked.Image);
+        }
+    }
 }
