@@ -76,6 +76,7 @@ public sealed class WindowedRunner : IGameRunner, IDisposable
         Raylib.BeginDrawing();
         Draw(view);
         Raylib.EndDrawing();
+        TrimAfterSceneStart();
         window.Idle.AfterFrame(window.TargetFrameRate);
     }
 
@@ -133,6 +134,17 @@ public sealed class WindowedRunner : IGameRunner, IDisposable
 
     private SceneDefinition? sceneDrawn;
 
+    // Half a second into a new scene its bakes and the driver's first compiles of its drawing are
+    // done; the C heap's free pages between their leftovers then go back to the system.
+    private const int FramesBeforeTrim = 30;
+    private int framesToTrim;
+
+    private void TrimAfterSceneStart()
+    {
+        if (framesToTrim == 0 || --framesToTrim > 0) return;
+        NativeHeap.ReturnFreePages();
+    }
+
     private void Draw(ViewRect view)
     {
         LastView = view;
@@ -145,6 +157,7 @@ public sealed class WindowedRunner : IGameRunner, IDisposable
             if (sceneDrawn != null) GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             sceneDrawn = Host.ActiveScene;
             BakeAhead.Run(() => renderer.Draw(Host, view));
+            framesToTrim = FramesBeforeTrim;
         }
         renderer.Draw(Host, view);
     }
