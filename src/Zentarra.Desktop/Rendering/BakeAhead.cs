@@ -64,7 +64,8 @@ internal static class BakeAhead
             var texels = PaddedTexels(request);
             if (texels > TogetherTexels)
             {
-                Store(key, SpriteBaker.Bake(request.Drawer, request.Width, request.Height, request.Tint, insideBox: request.InsideBox));
+                if (SpriteAtlas.Fits(key.Width, key.Height)) Store(key, SpriteBaker.Bake(request.Drawer, request.Width, request.Height, request.Tint, insideBox: request.InsideBox));
+                else LargeSprites.Find(key.Sprite, request.Drawer, key.Width, key.Height, request.Tint, request.InsideBox, SpriteArt.Backdrops.Contains(key.Sprite));
                 continue;
             }
             if (sheetTexels + texels > SheetTexels) BakeSheet(sheet, ref sheetTexels);
