@@ -88,6 +88,12 @@ public static class SpriteArt
             return;
         }
 
+        if (PlainFills.TryGetValue(sprite, out var fill))
+        {
+            if (!BakeAhead.Gathering) DrawFill(fill, cx, cy, w, h, rotationDegrees, tint);
+            return;
+        }
+
         if (!drawers.TryGetValue(sprite, out SpriteDrawer? drawer)) drawer = null;
         int pw = (int)MathF.Ceiling(w), ph = (int)MathF.Ceiling(h);
         if (BakeAhead.Gathering)
@@ -129,6 +135,24 @@ public static class SpriteArt
         float sx = w / pw, sy = h / ph;
         var dest = new Rectangle(cx, cy, MathF.Abs(source.Width) * sx, MathF.Abs(source.Height) * sy);
         Raylib.DrawTexturePro(texture, source, dest, new System.Numerics.Vector2(centre.X * sx, centre.Y * sy), rotationDegrees, new Color((byte)255, (byte)255, (byte)255, tint.A));
+    }
+
+    /// <summary>
+    /// Art that is one rectangle of one colour (the dim under every popup and the tutorial, a
+    /// screen-sized bake of half a million texels), drawn as that rectangle: the same texels, nothing baked.
+    /// </summary>
+    internal static readonly IReadOnlyDictionary<string, Color> PlainFills = new Dictionary<string, Color>(StringComparer.Ordinal)
+    {
+        ["UI/Dim"] = PanelArt.DimFill,
+    };
+
+    /// <summary>The fill under the tint as its bake would draw: the colour tinted as the art tints it, the alpha as the GPU multiplies it.</summary>
+    private static void DrawFill(Color fill, float cx, float cy, float w, float h, float rotationDegrees, Color tint)
+    {
+        Shapes.Begin(tint with { A = 255 });
+        var c = Shapes.T(fill);
+        c.A = (byte)MathF.Round(c.A * tint.A / 255f);
+        Raylib.DrawRectanglePro(new Rectangle(cx, cy, w, h), new System.Numerics.Vector2(w / 2f, h / 2f), rotationDegrees, c);
     }
 
     /// <summary>Draws a sprite centred on a point at a size.</summary>
