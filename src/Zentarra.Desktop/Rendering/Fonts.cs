@@ -236,11 +236,13 @@ public static class Fonts
         return i;
     }
 
-    private static unsafe float Advance(Font font, int codepoint, float scale)
+    private static float Advance(Font font, int codepoint, float scale) =>
+        AdvanceOf(font, Raylib.GetGlyphIndex(font, codepoint), scale);
+
+    private static unsafe float AdvanceOf(Font font, int glyph, float scale)
     {
-        int i = Raylib.GetGlyphIndex(font, codepoint);
-        float adv = font.Glyphs[i].AdvanceX;
-        if (adv == 0) adv = font.Recs[i].Width;
+        float adv = font.Glyphs[glyph].AdvanceX;
+        if (adv == 0) adv = font.Recs[glyph].Width;
         return adv * scale + Spacing(font, scale);
     }
 
@@ -318,19 +320,46 @@ public static class Fonts
                 _ => area.X + (area.Width - width) / 2f,
             };
             float y = firstMiddle + line * step - capMiddle * size;
-            DrawRun(font, text, start, i, MathF.Round(x), MathF.Round(y), size, scale, color);
+            DrawRun(font, text, start, i, MathF.Round(x), MathF.Round(y), scale, color);
             line++;
             start = i + 1;
         }
     }
 
-    private static void DrawRun(Font font, string text, int start, int end, float x, float y, float size, float scale, Color color)
+    private static void DrawRun(Font font, string text, int start, int end, float x, float y, float scale, Color color)
     {
         for (int i = start; i < end; i++)
         {
             char c = text[i];
-            if (c != ' ') Raylib.DrawTextCodepoint(font, c, new Vector2(x, y), size, color);
-            x += Advance(font, c, scale);
+            int glyph = Raylib.GetGlyphIndex(font, c);
+            if (c != ' ') DrawGlyph(font, glyph, x, y, scale, color);
+            x += AdvanceOf(font, glyph, scale);
         }
+    }
+
+    /// <summary>
+    /// How many atlas texels round a glyph's ink its quad takes in. The atlas leaves 4, room for
+    /// the mipmaps' blur when a text is drawn much smaller than its atlas; down to half the atlas's
+    /// size the sampler reads the first two levels, whose blur reaches about 2 texels, so the rest
+    /// is clear texels the rasteriser would blend for nothing (the brick numbers are most of the
+    /// glyphs a frame draws).
+    /// </summary>
+    internal static int QuadPadding(float scale, int atlasPadding) => Math.Min(atlasPadding, scale >= 0.5f ? 2 : 4);
+
+    /// <summary>The atlas a text of this size is drawn from (made first if need be).</summary>
+    internal static Font AtlasFor(float size) => atlases[Pick(size)];
+
+    /// <summary>
+    /// One glyph with its pen at (x, y), the top of the line box: Raylib's DrawTextCodepoint, but
+    /// with the quad only <see cref="QuadPadding"/> texels round the ink instead of the atlas's whole padding.
+    /// </summary>
+    internal static unsafe void DrawGlyph(Font font, int glyph, float x, float y, float scale, Color color)
+    {
+        int padding = QuadPadding(scale, font.GlyphPadding);
+        var rec = font.Recs[glyph];
+        var info = font.Glyphs[glyph];
+        var source = new Rectangle(rec.X - padding, rec.Y - padding, rec.Width + 2 * padding, rec.Height + 2 * padding);
+        var dest = new Rectangle(x + (info.OffsetX - padding) * scale, y + (info.OffsetY - padding) * scale, source.Width * scale, source.Height * scale);
+        Raylib.DrawTexturePro(font.Texture, source, dest, Vector2.Zero, 0f, color);
     }
 }

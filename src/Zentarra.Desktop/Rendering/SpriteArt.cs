@@ -1,6 +1,7 @@
 using Raylib_cs;
 using Zentarra.Desktop.Rendering.Art;
 using Zentarra.Platform.Diagnostics;
+using Zentarra.Platform.Timing;
 
 namespace Zentarra.Desktop.Rendering;
 
@@ -38,6 +39,17 @@ public static class SpriteArt
 
     /// <summary>Whether the sprite is baked with the least padding (its art stays inside its box, or nothing past its box shows).</summary>
     internal static bool LeastPadding(string sprite) => InsideBox.Contains(sprite) || Backdrops.Contains(sprite);
+
+    /// <summary>
+    /// Art that is one flat colour over its whole box, drawn as an untextured rectangle of that colour
+    /// (times the tint) instead of its baked texture: the same pixels, without a texture read for each
+    /// of them (the dim under every popup covers the whole screen). Only full-screen art belongs here:
+    /// the baked texture's clear texel round the art softens its edges, the rectangle's are sharp.
+    /// </summary>
+    internal static readonly IReadOnlyDictionary<string, Color> PlainFills = new Dictionary<string, Color>(StringComparer.Ordinal)
+    {
+        ["UI/Dim"] = PanelArt.DimColor,
+    };
 
     static SpriteArt()
     {
@@ -88,21 +100,20 @@ public static class SpriteArt
             return;
         }
 
-        if (PlainFills.TryGetValue(sprite, out var fill))
-        {
-            if (!BakeAhead.Gathering) DrawFill(fill, cx, cy, w, h, rotationDegrees, tint);
-            return;
-        }
-
         if (!drawers.TryGetValue(sprite, out SpriteDrawer? drawer)) drawer = null;
         int pw = (int)MathF.Ceiling(w), ph = (int)MathF.Ceiling(h);
         if (BakeAhead.Gathering)
         {
-            if (drawer != null) BakeAhead.Note(sprite, drawer, pw, ph, tint);
+            if (drawer != null && !PlainFills.ContainsKey(sprite)) BakeAhead.Note(sprite, drawer, pw, ph, tint);
             return;
         }
         if (drawer != null && Raylib.IsWindowReady())
         {
+            if (PlainFills.TryGetValue(sprite, out var fill))
+            {
+                DrawPlain(fill, cx, cy, w, h, rotationDegrees, tint);
+                return;
+            }
             DrawBaked(sprite, drawer, cx, cy, w, h, pw, ph, rotationDegrees, tint);
             return;
         }
@@ -116,7 +127,7 @@ public static class SpriteArt
         Rlgl.PopMatrix();
     }
 
-    private static void DrawBaked(string sprite, SpriteDrawer drawer, float cx, float cy, float w, float h, int pw, int ph, float rotationDegrees, Color tint)
+    internal static void DrawBaked(string sprite, SpriteDrawer drawer, float cx, float cy, float w, float h, int pw, int ph, float rotationDegrees, Color tint)
     {
         Texture2D texture;
         Rectangle source;
@@ -128,7 +139,7 @@ public static class SpriteArt
         }
         else
         {
-            (texture, source, centre) = LargeSprites.Find(sprite, drawer, pw, ph, tint, LeastPadding(sprite), Backdrops.Contains(sprite));
+            (texture, source, centre) = LargeSprites.Find(sprite, drawer, pw, ph, tint, Time.FrameCount, LeastPadding(sprite), Backdrops.Contains(sprite));
         }
         // Baked at whole pixels: scale to the exact size; the baked texels are cut to the art, so the
         // sprite's centre (the turning point) lies where the baker says.
@@ -137,22 +148,13 @@ public static class SpriteArt
         Raylib.DrawTexturePro(texture, source, dest, new System.Numerics.Vector2(centre.X * sx, centre.Y * sy), rotationDegrees, new Color((byte)255, (byte)255, (byte)255, tint.A));
     }
 
-    /// <summary>
-    /// Art that is one rectangle of one colour (the dim under every popup and the tutorial, a
-    /// screen-sized bake of half a million texels), drawn as that rectangle: the same texels, nothing baked.
-    /// </summary>
-    internal static readonly IReadOnlyDictionary<string, Color> PlainFills = new Dictionary<string, Color>(StringComparer.Ordinal)
+    /// <summary>A plain fill in the colour its bake would hold (the art's colour times the tint's), at the tint's alpha.</summary>
+    private static void DrawPlain(Color fill, float cx, float cy, float w, float h, float rotationDegrees, Color tint)
     {
-        ["UI/Dim"] = PanelArt.DimFill,
-    };
-
-    /// <summary>The fill under the tint as its bake would draw: the colour tinted as the art tints it, the alpha as the GPU multiplies it.</summary>
-    private static void DrawFill(Color fill, float cx, float cy, float w, float h, float rotationDegrees, Color tint)
-    {
-        Shapes.Begin(tint with { A = 255 });
-        var c = Shapes.T(fill);
-        c.A = (byte)MathF.Round(c.A * tint.A / 255f);
-        Raylib.DrawRectanglePro(new Rectangle(cx, cy, w, h), new System.Numerics.Vector2(w / 2f, h / 2f), rotationDegrees, c);
+        var colour = new Color(
+            (byte)(fill.R * tint.R / 255), (byte)(fill.G * tint.G / 255),
+            (byte)(fill.B * tint.B / 255), (byte)(fill.A * tint.A / 255));
+        Raylib.DrawRectanglePro(new Rectangle(cx, cy, w, h), new System.Numerics.Vector2(w / 2f, h / 2f), rotationDegrees, colour);
     }
 
     /// <summary>Draws a sprite centred on a point at a size.</summary>

@@ -14,7 +14,7 @@ namespace Zentarra.Desktop.Bench.Headless;
 /// <remarks>
 /// The game changes its balls' speeds between steps (a brick hit sends a ball on at 7 units a
 /// second, a wall hit nudges it), which a plain world knows nothing of: left to itself it flies
-/// other paths and, over a measured run, solved 37 to 45 % more touching contacts a step than the
+/// other paths and, over a measured run, solved 36 to 44 % more touching contacts a step than the
 /// engine's world. So before each of its steps it takes over the speeds the engine's bodies have
 /// then (<see cref="FollowSpeeds"/>, outside the timed step): both worlds fly the same paths to
 /// within a hundredth of a unit and solve the same contacts, and the comparison is of the same work.

@@ -75,10 +75,10 @@ internal static class PanelArt
         Circle(0, 0, r * 0.84f, Rgba(238, 58, 70));
     }
 
-    /// <summary>The dim's one colour: the renderer draws it as a plain rectangle (<see cref="SpriteArt"/>), nothing baked.</summary>
-    public static readonly Color DimFill = Rgba(0, 0, 8, 0.62f);
+    /// <summary>The dim's one colour (drawn as a plain rectangle in the window: <see cref="SpriteArt.PlainFills"/>).</summary>
+    internal static readonly Color DimColor = Rgba(0, 0, 8, 0.62f);
 
-    private static void Dim(float w, float h) => Rect(-w / 2, -h / 2, w, h, DimFill);
+    private static void Dim(float w, float h) => Rect(-w / 2, -h / 2, w, h, DimColor);
 
     private static void White(float w, float h) => Rect(-w / 2, -h / 2, w, h, Color.White);
 
