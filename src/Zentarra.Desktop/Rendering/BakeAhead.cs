@@ -1,5 +1,6 @@
 using Raylib_cs;
 using Zentarra.Desktop.Rendering.Art;
+using Zentarra.Platform.Timing;
 
 namespace Zentarra.Desktop.Rendering;
 
@@ -51,7 +52,7 @@ internal static class BakeAhead
     public static void Note(string sprite, SpriteDrawer drawer, int w, int h, Color tint)
     {
         var key = new SpriteKey(sprite, w, h, tint);
-        if (!noted.Add(key) || (SpriteAtlas.Fits(w, h) ? SpriteAtlas.Holds(key) : LargeSprites.Holds(key))) return;
+        if (!noted.Add(key) || (SpriteAtlas.Fits(w, h) ? SpriteAtlas.Holds(key) : LargeSprites.Holds(key, Time.FrameCount))) return;
         wanted.Add((key, new SpriteBaker.Request(drawer, w, h, tint, SpriteArt.LeastPadding(key.Sprite))));
     }
 
@@ -64,6 +65,7 @@ internal static class BakeAhead
             var texels = PaddedTexels(request);
             if (texels > TogetherTexels)
             {
+                if (!SpriteAtlas.Fits(key.Width, key.Height)) LargeSprites.MakeRoomFor(key, Time.FrameCount);
                 Store(key, SpriteBaker.Bake(request.Drawer, request.Width, request.Height, request.Tint, insideBox: request.InsideBox));
                 continue;
             }
@@ -86,7 +88,7 @@ internal static class BakeAhead
     private static void Store(SpriteKey key, SpriteBaker.Baked baked)
     {
         if (SpriteAtlas.Fits(key.Width, key.Height)) SpriteAtlas.Add(key, baked);
-        else LargeSprites.Add(key, baked);
+        else LargeSprites.Add(key, baked, Time.FrameCount);
     }
 
     private static int PaddedTexels(SpriteBaker.Request r)

@@ -1,44 +1,118 @@
+using System.Numerics;
 using Raylib_cs;
 using Zentarra.Desktop.Rendering.Art;
 
 namespace Zentarra.Desktop.Rendering;
 
 /// <summary>
-/// Sprites too large for the atlas (panels, bars, big buttons), baked each into a texture of its
-/// own. They are few and keep their size; past a limit the textures are let go and baked again
-/// as they are drawn.
+/// Sprites too large for the atlas (backdrops, panels, bars, big buttons), baked each into a texture
+/// of its own and kept while they are drawn. Past a budget of texture memory, those drawn longest ago
+/// are let go before the next one is made, so a screen left behind (the loading screen's backdrop and
+/// glows) does not stay resident under the next one. One drawn in the current frame is never let go:
+/// a screen whose own sprites exceed the budget keeps them all rather than baking them again.
 /// </summary>
 internal static class LargeSprites
 {
+    /// <summary>
+    /// Texture memory kept before the least recently drawn sprites are let go: four times the window's
+    /// own texels (8.3 MB at 540 × 960), room for a screen's backdrop, panels and a popup over them.
+    /// </summary>
+    public static long BudgetBytes => ScreensKept * 4L * Math.Max(1, Raylib.GetRenderWidth()) * Math.Max(1, Raylib.GetRenderHeight());
+
+    private const int ScreensKept = 4;
+
+    /// <summary>At most this many textures whatever their frames (drawing without a running host has no frames).</summary>
     private const int Limit = 64;
 
-    private static readonly Dictionary<SpriteKey, (Texture2D Texture, System.Numerics.Vector2 Centre)> textures = new();
-
-    /// <summary>The baked sprite and where its centre lies from the texture's top left, baking it first if needed.</summary>
-    public static (Texture2D Texture, System.Numerics.Vector2 Centre) Find(string sprite, SpriteDrawer drawer, int w, int h, Color tint, bool insideBox = false)
+    private sealed class Entry(Texture2D texture, Vector2 centre, int drawnInFrame)
     {
-        var key = new SpriteKey(sprite, w, h, tint);
-        if (textures.TryGetValue(key, out var found)) return found;
-        return Add(key, SpriteBaker.Bake(drawer, w, h, tint, insideBox: insideBox));
+        public Texture2D Texture { get; } = texture;
+        public Vector2 Centre { get; } = centre;
+        public int DrawnInFrame { get; set; } = drawnInFrame;
+        public long Bytes => 4L * Texture.Width * Texture.Height;
     }
 
-    public static bool Holds(SpriteKey key) => textures.ContainsKey(key);
+    private static readonly Dictionary<SpriteKey, Entry> textures = new();
+    private static long bytes;
 
-    /// <summary>Makes a baked sprite's texture (letting the others go past the limit) and unloads the image.</summary>
-    public static (Texture2D Texture, System.Numerics.Vector2 Centre) Add(SpriteKey key, SpriteBaker.Baked baked)
+    /// <summary>Texture memory held now.</summary>
+    public static long Bytes => bytes;
+
+    public static int Count => textures.Count;
+
+    /// <summary>The baked sprite and where its centre lies from the texture's top left, baking it first if needed.</summary>
+    /// <param name="frame">The frame being drawn: what was drawn in it stays.</param>
+    public static (Texture2D Texture, Vector2 Centre) Find(string sprite, SpriteDrawer drawer, int w, int h, Color tint, int frame, bool insideBox = false)
     {
-        if (textures.Count >= Limit) Unload();
+        var key = new SpriteKey(sprite, w, h, tint);
+        if (Holds(key, frame)) return (textures[key].Texture, textures[key].Centre);
+        MakeRoomFor(key, frame);
+        return Add(key, SpriteBaker.Bake(drawer, w, h, tint, insideBox: insideBox), frame);
+    }
+
+    /// <summary>Whether the sprite is baked; if so, it counts as drawn in this frame.</summary>
+    public static bool Holds(SpriteKey key, int frame)
+    {
+        if (!textures.TryGetValue(key, out var entry)) return false;
+        entry.DrawnInFrame = frame;
+        return true;
+    }
+
+    /// <summary>
+    /// Lets go of the sprites drawn longest ago until the sprite fits the budget (the size of its box:
+    /// the baked image is cut to its art). Called before its bake, so the old textures are gone before
+    /// the bake's scratch and the new texture arrive.
+    /// </summary>
+    public static void MakeRoomFor(SpriteKey key, int frame)
+    {
+        var wanted = 4L * key.Width * key.Height;
+        var budget = BudgetBytes;
+        while (bytes + wanted > budget && LeastRecentlyDrawn(frame, anyFrame: false) is { } old) Remove(old);
+        while (textures.Count >= Limit && LeastRecentlyDrawn(frame, anyFrame: true) is { } old) Remove(old);
+    }
+
+    /// <summary>Makes a baked sprite's texture, drawn in this frame, and unloads the image.</summary>
+    public static (Texture2D Texture, Vector2 Centre) Add(SpriteKey key, SpriteBaker.Baked baked, int frame)
+    {
+        MakeRoomFor(key, frame);
         var texture = Raylib.LoadTextureFromImage(baked.Image);
         Raylib.UnloadImage(baked.Image);
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        var found = (texture, baked.Centre);
-        textures[key] = found;
-        return found;
+        var entry = new Entry(texture, baked.Centre, frame);
+        textures[key] = entry;
+        bytes += entry.Bytes;
+        return (entry.Texture, entry.Centre);
+    }
+
+    /// <summary>The sprite drawn longest ago, the largest of those drawn in that frame (the most room for one bake less).</summary>
+    private static SpriteKey? LeastRecentlyDrawn(int frame, bool anyFrame)
+    {
+        SpriteKey? oldest = null;
+        Entry? chosen = null;
+        foreach (var (key, entry) in textures)
+        {
+            if (!anyFrame && entry.DrawnInFrame == frame) continue;
+            if (chosen == null || entry.DrawnInFrame < chosen.DrawnInFrame
+                || entry.DrawnInFrame == chosen.DrawnInFrame && entry.Bytes > chosen.Bytes)
+                (oldest, chosen) = (key, entry);
+        }
+        return oldest;
+    }
+
+    private static void Remove(SpriteKey key)
+    {
+        // Quads already batched may still sample the texture: draw them before it goes.
+        Rlgl.DrawRenderBatchActive();
+        var entry = textures[key];
+        Raylib.UnloadTexture(entry.Texture);
+        bytes -= entry.Bytes;
+        textures.Remove(key);
     }
 
     public static void Unload()
     {
         foreach (var t in textures.Values) Raylib.UnloadTexture(t.Texture);
         textures.Clear();
+        bytes = 0;
     }
 }

@@ -1,6 +1,7 @@
 using Raylib_cs;
 using Zentarra.Desktop.Rendering.Art;
 using Zentarra.Platform.Diagnostics;
+using Zentarra.Platform.Timing;
 
 namespace Zentarra.Desktop.Rendering;
 
@@ -137,7 +138,7 @@ public static class SpriteArt
         }
         else
         {
-            (texture, centre) = LargeSprites.Find(sprite, drawer, pw, ph, tint, LeastPadding(sprite));
+            (texture, centre) = LargeSprites.Find(sprite, drawer, pw, ph, tint, Time.FrameCount, LeastPadding(sprite));
             source = new Rectangle(0, 0, texture.Width, texture.Height);
         }
         // Baked at whole pixels: scale to the exact size; the baked texels are cut to the art, so the

@@ -31,6 +31,30 @@ internal static partial class NativeHeap
         }
     }
 
+    /// <summary>
+    /// Hands the free pages inside the C heap back to the system. The heap shrinks only from its top,
+    /// so the many small blocks a new screen's bakes and shader compiles free leave pages resident
+    /// between the blocks still in use (about 6 MB after the play scene's first frame). Called once
+    /// after such a frame, not every frame: it walks the whole heap.
+    /// </summary>
+    public static void ReturnFreePages()
+    {
+        if (!OperatingSystem.IsLinux() || trimMissing) return;
+        try
+        {
+            malloc_trim(0);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            trimMissing = true;
+        }
+    }
+
+    private static bool trimMissing;
+
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int mallopt(int parameter, int value);
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int malloc_trim(nuint pad);
 }

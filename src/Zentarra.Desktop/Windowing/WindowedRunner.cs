@@ -76,6 +76,7 @@ public sealed class WindowedRunner : IGameRunner, IDisposable
         Raylib.BeginDrawing();
         Draw(view);
         Raylib.EndDrawing();
+        TrimAfterSceneStart();
         window.Idle.AfterFrame(window.TargetFrameRate);
     }
 
@@ -133,14 +134,30 @@ public sealed class WindowedRunner : IGameRunner, IDisposable
 
     private SceneDefinition? sceneDrawn;
 
+    // Half a second into a new scene its bakes and the driver's first compiles of its drawing are
+    // done; the C heap's free pages between their leftovers then go back to the system.
+    private const int FramesBeforeTrim = 30;
+    private int framesToTrim;
+
+    private void TrimAfterSceneStart()
+    {
+        if (framesToTrim == 0 || --framesToTrim > 0) return;
+        NativeHeap.ReturnFreePages();
+    }
+
     private void Draw(ViewRect view)
     {
         LastView = view;
         // A new scene's first frame has most of its sprites to bake: they are baked before it draws.
         if (!ReferenceEquals(Host.ActiveScene, sceneDrawn))
         {
+            // What the old scene and the new one's building left behind goes first, and its memory
+            // back to the system, before the bakes: a scene in play allocates next to nothing, so
+            // the collector would not come for a long time and the garbage would stay resident.
+            if (sceneDrawn != null) GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             sceneDrawn = Host.ActiveScene;
             BakeAhead.Run(() => renderer.Draw(Host, view));
+            framesToTrim = FramesBeforeTrim;
         }
         renderer.Draw(Host, view);
     }

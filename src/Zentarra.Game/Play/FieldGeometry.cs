@@ -83,6 +83,13 @@ public sealed class FieldGeometry
     /// <summary>Centre x of a column of the grid.</summary>
     public float ColumnX(int column) => FirstColumnX + CellPitch * column;
 
+    /// <summary>Where a world height of this field shows on the screen, in reference canvas units from its bottom.</summary>
+    public float CanvasY(float worldY)
+    {
+        var halfHeight = FittedHalfHeight();
+        return Canvas.ReferenceHeight * (worldY + halfHeight) / (2 * halfHeight);
+    }
+
     /// <summary>
     /// A canvas point (origin bottom left) in this field's world as the fitted camera shows it,
     /// where particles over a button must be. The canvas spans the whole view both ways.

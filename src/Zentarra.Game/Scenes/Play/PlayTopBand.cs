@@ -39,14 +39,7 @@ internal static class PlayTopBand
     // ---- The band -----------------------------------------------------------------------------
 
     /// <summary>The field's top edge (the top wall's upper face) in reference canvas units from the screen's bottom, as the fitted camera shows it.</summary>
-    private static float FieldTop
-    {
-        get
-        {
-            var halfHeight = FieldGeometry.Level.FittedHalfHeight();
-            return Canvas.ReferenceHeight * (PlayFieldGeometry.TopWallY + PlayFieldGeometry.WallThickness / 2 + halfHeight) / (2 * halfHeight);
-        }
-    }
+    private static float FieldTop => FieldGeometry.Level.CanvasY(PlayFieldGeometry.TopWallY + PlayFieldGeometry.WallThickness / 2);
 
     /// <summary>The safe area's top in reference canvas units from the screen's bottom, read as the scene is built.</summary>
     private static float SafeTop

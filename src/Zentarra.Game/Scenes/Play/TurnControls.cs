@@ -1,3 +1,4 @@
+using Zentarra.Game.Play;
 using Zentarra.Game.Play.Launcher;
 using Zentarra.Game.Presentation.Sound;
 
@@ -14,12 +15,24 @@ public static class TurnControls
     public const float ReturnOutX = 90f;
     private const float ReturnSlideSeconds = 0.25f;
 
-    /// <summary>
-    /// Canvas y of the return button: just above the launcher's row (world y −8.42), so the shown
-    /// button sits inside the field's frame in its lower right corner instead of straddling the walls.
-    /// </summary>
-    private const float ReturnRowY = 256f;
     private const float ReturnSize = 84f;
+
+    /// <summary>Canvas units between the field's floor and the return button's lower edge.</summary>
+    private const float ReturnAboveFloor = 4f;
+
+    /// <summary>
+    /// Canvas y of the return button from the bottom of a canvas fitted to the safe area: its lower
+    /// edge just above the floor wherever the fitted camera puts the field (256 on a 9:16 view), so the
+    /// shown button sits inside the field's frame in its lower right corner, not across the walls.
+    /// </summary>
+    private static float ReturnRowY
+    {
+        get
+        {
+            var safeBottom = Canvas.ReferenceHeight * Screen.SafeArea.Y / Screen.Height;
+            return FieldGeometry.Level.CanvasY(PlayFieldGeometry.FloorY) + ReturnAboveFloor + ReturnSize / 2 - safeBottom;
+        }
+    }
 
     public sealed record Parts(GameObject Reset, GameObject SpeedUpParent);
 

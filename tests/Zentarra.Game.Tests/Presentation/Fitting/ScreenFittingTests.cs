@@ -78,6 +78,11 @@ public class ScreenFittingTests
             Assert.InRange(camera.WorldToViewportPoint(new Vector3(right, top, 0)).Y, 0f, 1f);
         }
 
+        // The return button stands inside the field's lower corner, its lower edge just above the floor.
+        var floor = camera.WorldToViewportPoint(GameObject.Find("BottomWall")!.Transform.Position).Y;
+        var returnButton = GameObject.Find("Reset")!.GetComponent<RectTransform>()!.ScaledRect;
+        Assert.InRange(returnButton.Y / Canvas.ReferenceHeight, floor, floor + 0.01f);
+
         // The sparks of a power-up purchase burst over their button wherever the camera puts the world.
         var button = GameObject.Find("Hammer_Btn")!;
         var burst = button.Transform.Find("Burst")!.Position;
