@@ -190,6 +190,7 @@ public static class Fonts
 
     public static void Unload()
     {
+        LabelCache.Unload(); // copies of texts drawn with these atlases
         foreach (var ahead in early)
             if (ahead != null) ahead.GetAwaiter().GetResult()?.Free();
         early = Array.Empty<Task<RasterisedFont?>?>();
@@ -281,49 +282,97 @@ public static class Fonts
     public static void Draw(string text, Rectangle area, float size, Color color, TextAlign align = TextAlign.Center, bool shadow = false)
     {
         if (text.Length == 0 || size < 1f || color.A == 0) return;
-        // A frame walked for its sprites draws no text, but makes the atlas the text will need.
-        if (BakeAhead.Gathering)
-        {
-            Pick(size);
-            return;
-        }
-        if (shadow)
-        {
-            float d = MathF.Max(1f, size * 0.06f);
-            var shade = new Color((byte)0, (byte)0, (byte)16, (byte)(color.A * 0.35f));
-            DrawLines(text, new Rectangle(area.X, area.Y + d, area.Width, area.Height), size, shade, align);
-        }
+        if (shadow) DrawLines(text, ShadowArea(area, size), size, ShadowColour(color), align);
         DrawLines(text, area, size, color, align);
     }
+
+    /// <summary>The area the shadow copy is laid out in: the text's, a little lower.</summary>
+    private static Rectangle ShadowArea(Rectangle area, float size) =>
+        new(area.X, area.Y + MathF.Max(1f, size * 0.06f), area.Width, area.Height);
+
+    private static Color ShadowColour(Color color) => new((byte)0, (byte)0, (byte)16, (byte)(color.A * 0.35f));
 
     private static void DrawLines(string text, Rectangle area, float size, Color color, TextAlign align)
     {
         int atlas = Pick(size);
         Font font = atlases[atlas];
-        float capMiddle = capMiddles[atlas];
         float scale = size / font.BaseSize;
         int lines = 1;
         for (int i = 0; i < text.Length; i++) if (text[i] == '\n') lines++;
 
-        float step = size * LineSpacing;
-        float centreY = area.Y + area.Height / 2f;
-        float firstMiddle = centreY - (lines - 1) * step / 2f;
         int line = 0, start = 0;
         for (int i = 0; i <= text.Length; i++)
         {
             if (i < text.Length && text[i] != '\n') continue;
-            float width = LineWidth(font, text, start, i, scale);
-            float x = align switch
-            {
-                TextAlign.Left => area.X,
-                TextAlign.Right => area.X + area.Width - width,
-                _ => area.X + (area.Width - width) / 2f,
-            };
-            float y = firstMiddle + line * step - capMiddle * size;
-            DrawRun(font, text, start, i, MathF.Round(x), MathF.Round(y), scale, color);
+            var pen = LinePen(atlas, LineWidth(font, text, start, i, scale), area, size, align, line, lines);
+            DrawRun(font, text, start, i, pen.X, pen.Y, scale, color);
             line++;
             start = i + 1;
         }
+    }
+
+    /// <summary>Where a line's pen starts (the top of its line box), on whole pixels.</summary>
+    private static Vector2 LinePen(int atlas, float width, Rectangle area, float size, TextAlign align, int line, int lines)
+    {
+        float step = size * LineSpacing;
+        float centreY = area.Y + area.Height / 2f;
+        float firstMiddle = centreY - (lines - 1) * step / 2f;
+        float x = align switch
+        {
+            TextAlign.Left => area.X,
+            TextAlign.Right => area.X + area.Width - width,
+            _ => area.X + (area.Width - width) / 2f,
+        };
+        float y = firstMiddle + line * step - capMiddles[atlas] * size;
+        return new Vector2(MathF.Round(x), MathF.Round(y));
+    }
+
+    /// <summary>
+    /// Where <see cref="Draw"/> puts a one-line text's pen, and how many whole pixels lower its
+    /// shadow's pen lands (0 without a shadow): the layout a drawn copy of the text must keep.
+    /// </summary>
+    internal static (Vector2 Pen, int ShadowDrop) PenOf(string text, Rectangle area, float size, TextAlign align, bool shadow)
+    {
+        int atlas = Pick(size);
+        Font font = atlases[atlas];
+        float width = LineWidth(font, text, 0, text.Length, size / font.BaseSize);
+        var pen = LinePen(atlas, width, area, size, align, 0, 1);
+        if (!shadow) return (pen, 0);
+        var shadowPen = LinePen(atlas, width, ShadowArea(area, size), size, align, 0, 1);
+        return (pen, (int)(shadowPen.Y - pen.Y));
+    }
+
+    /// <summary>A one-line text and its shadow <paramref name="shadowDrop"/> pixels lower, with the pen at (x, y), as <see cref="Draw"/> draws them.</summary>
+    internal static void DrawAtPen(string text, float x, float y, int shadowDrop, float size, Color color, bool shadow)
+    {
+        Font font = atlases[Pick(size)];
+        float scale = size / font.BaseSize;
+        if (shadow) DrawRun(font, text, 0, text.Length, x, y + shadowDrop, scale, ShadowColour(color));
+        DrawRun(font, text, 0, text.Length, x, y, scale, color);
+    }
+
+    /// <summary>The box round every glyph quad of a one-line text, from its pen (the shadow not included).</summary>
+    internal static unsafe Rectangle QuadBounds(string text, float size)
+    {
+        Font font = atlases[Pick(size)];
+        float scale = size / font.BaseSize;
+        int padding = QuadPadding(scale, font.GlyphPadding);
+        float x = 0, left = float.MaxValue, top = float.MaxValue, right = float.MinValue, bottom = float.MinValue;
+        for (int i = 0; i < text.Length; i++)
+        {
+            int glyph = Raylib.GetGlyphIndex(font, text[i]);
+            if (text[i] != ' ')
+            {
+                var rec = font.Recs[glyph];
+                var info = font.Glyphs[glyph];
+                left = MathF.Min(left, x + (info.OffsetX - padding) * scale);
+                top = MathF.Min(top, (info.OffsetY - padding) * scale);
+                right = MathF.Max(right, x + (info.OffsetX + rec.Width + padding) * scale);
+                bottom = MathF.Max(bottom, (info.OffsetY + rec.Height + padding) * scale);
+            }
+            x += AdvanceOf(font, glyph, scale);
+        }
+        return left > right ? default : new Rectangle(left, top, right - left, bottom - top);
     }
 
     private static void DrawRun(Font font, string text, int start, int end, float x, float y, float scale, Color color)

@@ -22,6 +22,9 @@ public sealed class SceneRenderer
     {
         var camera = Camera.Main;
         var projection = new ViewProjection(view, camera);
+        snapshot.Gather(host.Roots);
+        if (projection.HasCamera) WorldRenderer.PrepareLabels(snapshot.World, projection);
+
         var background = (camera?.Background ?? Camera.DefaultBackground).ToRaylib();
         // A view filling the window is cleared in its background at once: no second full-screen fill.
         if (view.X == 0 && view.Y == 0 && view.Width >= Raylib.GetRenderWidth() && view.Height >= Raylib.GetRenderHeight())
@@ -32,7 +35,6 @@ public sealed class SceneRenderer
             Raylib.DrawRectangle(view.X, view.Y, view.Width, view.Height, background);
         }
 
-        snapshot.Gather(host.Roots);
         ViewClip.Begin(view);
         if (projection.HasCamera)
         {

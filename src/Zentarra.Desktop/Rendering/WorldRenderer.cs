@@ -11,14 +11,33 @@ internal static class WorldRenderer
     {
         for (var i = 0; i < items.Count; i++)
         {
-            switch (items[i].Component)
+            var component = items[i].Component;
+            if (component is TextLabel label)
+            {
+                DrawLabel(label, projection);
+                continue;
+            }
+            LabelCache.EndDrawing();
+            switch (component)
             {
                 case SpriteRenderer sprite: DrawSprite(sprite, projection); break;
-                case TextLabel label: DrawLabel(label, projection); break;
                 case LineRenderer line: DrawLine(line, projection); break;
                 case ParticleEffect effect: DrawParticles(effect, projection); break;
             }
         }
+        LabelCache.EndDrawing();
+    }
+
+    /// <summary>Makes the copies the labels will be drawn from; before the frame draws anything (it draws into another texture).</summary>
+    public static void PrepareLabels(List<DrawItem> items, in ViewProjection projection)
+    {
+        for (var i = 0; i < items.Count; i++)
+        {
+            if (items[i].Component is not TextLabel label) continue;
+            var (area, size, color, align, shadow) = LabelLayout(label, projection);
+            LabelCache.Prepare(label.Text, area, size, color, align, shadow);
+        }
+        LabelCache.EndFilling();
     }
 
     private static void DrawSprite(SpriteRenderer sprite, in ViewProjection projection)
@@ -62,13 +81,21 @@ internal static class WorldRenderer
 
     private static void DrawLabel(TextLabel label, in ViewProjection projection)
     {
+        var (area, size, color, align, shadow) = LabelLayout(label, projection);
+        if (LabelCache.TryDraw(label.Text, area, size, color, align, shadow)) return;
+        LabelCache.EndDrawing();
+        Fonts.Draw(label.Text, area, size, color, align, shadow);
+    }
+
+    private static (Rectangle Area, float Size, Color Color, TextAlign Align, bool Shadow) LabelLayout(TextLabel label, in ViewProjection projection)
+    {
         var t = label.Transform;
         var size = label.FontSize * MathF.Abs(t.LossyScale.Y) * projection.PixelsPerUnit;
         var at = projection.WorldToWindow(t.Position);
         // A zero-width box at the object: centred on it, or starting / ending there.
         var area = new Rectangle(at.X, at.Y - size, 0, size * 2);
         var color = label.Color;
-        Fonts.Draw(label.Text, area, size, color.ToRaylib(), TextAlignments.Of(label.Alignment), shadow: TextAlignments.IsLight(color));
+        return (area, size, color.ToRaylib(), TextAlignments.Of(label.Alignment), TextAlignments.IsLight(color));
     }
 
     private static void DrawLine(LineRenderer line, in ViewProjection projection)

@@ -64,6 +64,62 @@ public sealed class CheaperDrawingPathsTests
         }
     }
 
+    /// <summary>Brick numbers, the ball count and a dark text (no shadow), at heights whose fractions put the shadow 1 or 2 pixels lower.</summary>
+    [WindowFact]
+    public void A_label_drawn_from_its_copy_shows_the_pixels_of_its_glyphs_and_shadow()
+    {
+        using var window = GameWindow.Open();
+        Fonts.Load();
+        var labels = new List<(string Text, Rectangle Area, float Size, Color Color, TextAlign Align, bool Shadow)>();
+        var y = 4.2f;
+        foreach (var (text, size, color, shadow) in new[]
+                 {
+                     ("16200", 16.2f, Color.White, true), ("3", 25.7f, Color.White, true), ("50x", 21f, Color.White, true),
+                     ("1234567", 33.4f, new Color((byte)255, (byte)233, (byte)168, (byte)255), true), ("12", 30f, new Color((byte)20, (byte)30, (byte)60, (byte)255), false),
+                 })
+            foreach (var fraction in new[] { 0f, 0.3f, 0.5f, 0.8f })
+                foreach (var align in new[] { TextAlign.Center, TextAlign.Right })
+                {
+                    labels.Add((text, new Rectangle(90.4f + labels.Count % 4 * 110f, y + fraction, 0, size * 2), size, color, align, shadow));
+                    if (labels.Count % 4 == 0) y += size * 2.2f;
+                }
+
+        foreach (var l in labels) LabelCache.Prepare(l.Text, l.Area, l.Size, l.Color, l.Align, l.Shadow);
+        LabelCache.EndFilling();
+        var glyphs = Draw(() => { foreach (var l in labels) Fonts.Draw(l.Text, l.Area, l.Size, l.Color, l.Align, l.Shadow); });
+        var drawn = 0;
+        var copied = Draw(() =>
+        {
+            foreach (var l in labels) if (LabelCache.TryDraw(l.Text, l.Area, l.Size, l.Color, l.Align, l.Shadow)) drawn++;
+            LabelCache.EndDrawing();
+        });
+
+        Assert.Equal(labels.Count, drawn);
+        var (differing, largest) = Compare(glyphs, copied);
+        // Shadow and text are laid together once, in premultiplied colour, instead of one after the other over the view.
+        Assert.True(largest <= 2, $"{differing} pixels differ, by up to {largest}/255");
+    }
+
+    [WindowFact]
+    public void When_the_copies_fill_their_texture_it_is_emptied_and_the_newest_copies_stay_right()
+    {
+        using var window = GameWindow.Open();
+        Fonts.Load();
+        var area = new Rectangle(270.3f, 400.6f, 0, 40f);
+        // Far more distinct numbers than the texture holds, as hits count a full board down.
+        for (var n = 0; n < 3000; n++) LabelCache.Prepare(n.ToString(System.Globalization.CultureInfo.InvariantCulture), area, 20f, Color.White, TextAlign.Center, true);
+        LabelCache.EndFilling();
+        foreach (var n in new[] { 2999, 2950 })
+        {
+            var text = n.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            var glyphs = Draw(() => Fonts.Draw(text, area, 20f, Color.White, TextAlign.Center, true));
+            var drawn = false;
+            var copied = Draw(() => { drawn = LabelCache.TryDraw(text, area, 20f, Color.White, TextAlign.Center, true); LabelCache.EndDrawing(); });
+            Assert.True(drawn, $"no copy of {text}");
+            Assert.True(Compare(glyphs, copied).Largest <= 2, $"the copy of {text} differs from its glyphs");
+        }
+    }
+
     /// <summary>Lays the glyphs out in rows, each pen a fraction of a pixel off the grid.</summary>
     private static void Pens(string glyphs, float size, Action<char, Vector2> draw)
     {
@@ -108,12 +164,13 @@ public sealed class CheaperDrawingPathsTests
         }
     }
 
+    /// <summary>Pixels that differ in colour, and by how much at most (the target's alpha is never shown).</summary>
     private static (int Differing, int Largest) Compare(Color[] a, Color[] b)
     {
         int differing = 0, largest = 0;
         for (var i = 0; i < a.Length; i++)
         {
-            var off = Math.Max(Math.Max(Math.Abs(a[i].R - b[i].R), Math.Abs(a[i].G - b[i].G)), Math.Max(Math.Abs(a[i].B - b[i].B), Math.Abs(a[i].A - b[i].A)));
+            var off = Math.Max(Math.Abs(a[i].R - b[i].R), Math.Max(Math.Abs(a[i].G - b[i].G), Math.Abs(a[i].B - b[i].B)));
             if (off == 0) continue;
             differing++;
             largest = Math.Max(largest, off);
