@@ -70,4 +70,18 @@ public class PlayerKeysTests
         Assert.Equal(20, PlayerKeys.Coin.Get());
         Assert.Single(Log.Lines, l => l.Contains("\"Coin\""));
     }
+
+    /// <summary>
+    /// A key named by text (a reward's, a wheel piece's, a power-up's stock) must keep its range: a
+    /// ranged key missing from the lookup would add to a damaged save's raw number instead.
+    /// </summary>
+    [Fact]
+    public void Every_ranged_key_named_by_text_is_the_key_with_its_range()
+    {
+        var ranged = typeof(PlayerKeys).GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Static)
+            .Select(f => f.GetValue(null)).OfType<IntPref>()
+            .Where(p => p.Min != int.MinValue || p.Max != int.MaxValue).ToList();
+        Assert.NotEmpty(ranged);
+        foreach (var pref in ranged) Assert.Same(pref, PlayerKeys.Named(pref.Key));
+    }
 }
