@@ -13,6 +13,8 @@ internal static class PlayDevices
         Clock = clockSetting is { } setting ? StartedClock(setting) : new SystemLocalClock(),
         Opener = new SystemAddressOpener(),
         Clipboard = new RaylibClipboard(),
+        // The loading screen asks on its first frame: the answer is sought from the moment the host is made.
+        Network = new Zentarra.Platform.Web.SystemNetworkReachability(askNow: true),
     };
 
     /// <summary>A clock set as asked that runs on in real time, so countdowns in the game still count.</summary>

@@ -65,8 +65,8 @@ internal static class BakeAhead
             var texels = PaddedTexels(request);
             if (texels > TogetherTexels)
             {
-                if (!SpriteAtlas.Fits(key.Width, key.Height)) LargeSprites.MakeRoomFor(key, Time.FrameCount);
-                Store(key, SpriteBaker.Bake(request.Drawer, request.Width, request.Height, request.Tint, insideBox: request.InsideBox));
+                if (SpriteAtlas.Fits(key.Width, key.Height)) Store(key, SpriteBaker.Bake(request.Drawer, request.Width, request.Height, request.Tint, insideBox: request.InsideBox));
+                else LargeSprites.Find(key.Sprite, request.Drawer, key.Width, key.Height, request.Tint, Time.FrameCount, request.InsideBox, SpriteArt.Backdrops.Contains(key.Sprite));
                 continue;
             }
             if (sheetTexels + texels > SheetTexels) BakeSheet(sheet, ref sheetTexels);

@@ -112,7 +112,7 @@ internal static class LabelCache
         if (clipped) Rlgl.DisableScissorTest();
         if (!made)
         {
-            target = Raylib.LoadRenderTexture(Width, Height);
+            target = SpriteBaker.ColourTarget(Width, Height);
             Raylib.SetTextureFilter(target.Texture, TextureFilter.Point);
             made = true;
             Raylib.BeginTextureMode(target);

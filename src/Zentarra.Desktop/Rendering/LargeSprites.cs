@@ -10,6 +10,7 @@ namespace Zentarra.Desktop.Rendering;
 /// are let go before the next one is made, so a screen left behind (the loading screen's backdrop and
 /// glows) does not stay resident under the next one. One drawn in the current frame is never let go:
 /// a screen whose own sprites exceed the budget keeps them all rather than baking them again.
+/// A backdrop is kept in the target it was baked in (<see cref="SpriteBaker.BakeKept"/>), drawn upside down.
 /// </summary>
 internal static class LargeSprites
 {
@@ -24,10 +25,14 @@ internal static class LargeSprites
     /// <summary>At most this many textures whatever their frames (drawing without a running host has no frames).</summary>
     private const int Limit = 64;
 
-    private sealed class Entry(Texture2D texture, Vector2 centre, int drawnInFrame)
+    private sealed class Entry(Texture2D texture, Rectangle source, Vector2 centre, int drawnInFrame, RenderTexture2D? kept = null)
     {
         public Texture2D Texture { get; } = texture;
+        /// <summary>The part to draw: a negative height draws a kept one upright.</summary>
+        public Rectangle Source { get; } = source;
         public Vector2 Centre { get; } = centre;
+        /// <summary>The framebuffer a kept one was baked in, let go with it.</summary>
+        public RenderTexture2D? Kept { get; } = kept;
         public int DrawnInFrame { get; set; } = drawnInFrame;
         public long Bytes => 4L * Texture.Width * Texture.Height;
     }
@@ -40,14 +45,28 @@ internal static class LargeSprites
 
     public static int Count => textures.Count;
 
-    /// <summary>The baked sprite and where its centre lies from the texture's top left, baking it first if needed.</summary>
+    /// <summary>The baked sprite, the part of its texture to draw and where its centre lies from that part's top left as drawn, baking it first if needed.</summary>
     /// <param name="frame">The frame being drawn: what was drawn in it stays.</param>
-    public static (Texture2D Texture, Vector2 Centre) Find(string sprite, SpriteDrawer drawer, int w, int h, Color tint, int frame, bool insideBox = false)
+    /// <param name="keep">An opaque backdrop: kept where it is baked, never read back.</param>
+    public static (Texture2D Texture, Rectangle Source, Vector2 Centre) Find(string sprite, SpriteDrawer drawer, int w, int h, Color tint, int frame,
+        bool insideBox = false, bool keep = false)
     {
         var key = new SpriteKey(sprite, w, h, tint);
-        if (Holds(key, frame)) return (textures[key].Texture, textures[key].Centre);
+        if (Holds(key, frame)) return Parts(textures[key]);
         MakeRoomFor(key, frame);
-        return Add(key, SpriteBaker.Bake(drawer, w, h, tint, insideBox: insideBox), frame);
+        if (!keep) return Add(key, SpriteBaker.Bake(drawer, w, h, tint, insideBox: insideBox), frame);
+        var target = SpriteBaker.BakeKept(drawer, w, h, tint);
+        var t = target.Texture;
+        return Parts(Enter(key, new Entry(t, new Rectangle(0, 0, t.Width, -t.Height), new Vector2(t.Width / 2f, t.Height / 2f), frame, target)));
+    }
+
+    private static (Texture2D, Rectangle, Vector2) Parts(Entry entry) => (entry.Texture, entry.Source, entry.Centre);
+
+    private static Entry Enter(SpriteKey key, Entry entry)
+    {
+        textures[key] = entry;
+        bytes += entry.Bytes;
+        return entry;
     }
 
     /// <summary>Whether the sprite is baked; if so, it counts as drawn in this frame.</summary>
@@ -72,16 +91,13 @@ internal static class LargeSprites
     }
 
     /// <summary>Makes a baked sprite's texture, drawn in this frame, and unloads the image.</summary>
-    public static (Texture2D Texture, Vector2 Centre) Add(SpriteKey key, SpriteBaker.Baked baked, int frame)
+    public static (Texture2D Texture, Rectangle Source, Vector2 Centre) Add(SpriteKey key, SpriteBaker.Baked baked, int frame)
     {
         MakeRoomFor(key, frame);
         var texture = Raylib.LoadTextureFromImage(baked.Image);
         Raylib.UnloadImage(baked.Image);
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        var entry = new Entry(texture, baked.Centre, frame);
-        textures[key] = entry;
-        bytes += entry.Bytes;
-        return (entry.Texture, entry.Centre);
+        return Parts(Enter(key, new Entry(texture, new Rectangle(0, 0, texture.Width, texture.Height), baked.Centre, frame)));
     }
 
     /// <summary>The sprite drawn longest ago, the largest of those drawn in that frame (the most room for one bake less).</summary>
@@ -104,15 +120,21 @@ internal static class LargeSprites
         // Quads already batched may still sample the texture: draw them before it goes.
         Rlgl.DrawRenderBatchActive();
         var entry = textures[key];
-        Raylib.UnloadTexture(entry.Texture);
+        Free(entry);
         bytes -= entry.Bytes;
         textures.Remove(key);
     }
 
     public static void Unload()
     {
-        foreach (var t in textures.Values) Raylib.UnloadTexture(t.Texture);
+        foreach (var entry in textures.Values) Free(entry);
         textures.Clear();
         bytes = 0;
+    }
+
+    private static void Free(Entry entry)
+    {
+        if (entry.Kept is { } target) Raylib.UnloadRenderTexture(target);
+        else Raylib.UnloadTexture(entry.Texture);
     }
 }

@@ -31,8 +31,9 @@ public static class SpriteArt
 
     /// <summary>
     /// Backdrops stretched over the whole view (the loading screen's and the hub's): their glows reach
-    /// past the box, but past the box is past the screen, so they too are baked with the least padding.
-    /// Their texels inside the box are the same either way (SpriteBakerTests).
+    /// past the box, but past the box is past the screen, so they too are baked with the least padding;
+    /// and they cover their box opaquely, so they are kept in the texture they are baked in, never read
+    /// back (<see cref="SpriteBaker.BakeKept"/>). SpriteBakerTests checks both.
     /// </summary>
     public static readonly IReadOnlySet<string> Backdrops = new HashSet<string>(StringComparer.Ordinal) { "Home/Background" };
 
@@ -138,13 +139,12 @@ public static class SpriteArt
         }
         else
         {
-            (texture, centre) = LargeSprites.Find(sprite, drawer, pw, ph, tint, Time.FrameCount, LeastPadding(sprite));
-            source = new Rectangle(0, 0, texture.Width, texture.Height);
+            (texture, source, centre) = LargeSprites.Find(sprite, drawer, pw, ph, tint, Time.FrameCount, LeastPadding(sprite), Backdrops.Contains(sprite));
         }
         // Baked at whole pixels: scale to the exact size; the baked texels are cut to the art, so the
         // sprite's centre (the turning point) lies where the baker says.
         float sx = w / pw, sy = h / ph;
-        var dest = new Rectangle(cx, cy, source.Width * sx, source.Height * sy);
+        var dest = new Rectangle(cx, cy, MathF.Abs(source.Width) * sx, MathF.Abs(source.Height) * sy);
         Raylib.DrawTexturePro(texture, source, dest, new System.Numerics.Vector2(centre.X * sx, centre.Y * sy), rotationDegrees, new Color((byte)255, (byte)255, (byte)255, tint.A));
     }
 

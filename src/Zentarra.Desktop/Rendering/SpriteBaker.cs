@@ -45,22 +45,7 @@ internal static class SpriteBaker
         var pad = Padding(w, h, insideBox);
         int pw = w + 2 * pad, ph = h + 2 * pad;
         EnsureScratch(pw, ph);
-        var clipped = ViewClip.Active;
-        Rlgl.DrawRenderBatchActive();
-        if (clipped) Rlgl.DisableScissorTest();
-        Raylib.BeginTextureMode(scratch);
-        Raylib.ClearBackground(Color.Blank);
-        Rlgl.SetBlendFactorsSeparate(0x0302, 0x0303, 1, 0x0303, 0x8006, 0x8006); // src alpha, 1 - src alpha; one, 1 - src alpha; add
-        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
-        Rlgl.PushMatrix();
-        Rlgl.Translatef(pad + w / 2f, pad + h / 2f, 0);
-        Shapes.Begin(new Color(tint.R, tint.G, tint.B, (byte)255));
-        drawer(w, h);
-        Rlgl.PopMatrix();
-        Raylib.EndBlendMode();
-        Raylib.EndTextureMode();
-        if (clipped) Rlgl.EnableScissorTest();
-
+        DrawInto(scratch, drawer, w, h, tint, pad);
         var drawn = Raylib.LoadImageFromTexture(scratch.Texture);
         // A large scratch is only for the odd panel; do not keep its memory.
         if (pw * ph > KeptTexels) Unload();
@@ -158,6 +143,44 @@ internal static class SpriteBaker
         {
             Raylib.UnloadRenderTexture(target);
         }
+    }
+
+    /// <summary>
+    /// Bakes art that covers its box opaquely and is drawn only there (a backdrop over the whole
+    /// view) into a texture of its own, kept where it was drawn: opaque texels need no dividing by
+    /// coverage and nothing round them is shown, so there is nothing to read back, finish or upload.
+    /// The texture holds the rows bottom up (draw it flipped); the sprite's centre is its centre.
+    /// The caller unloads it.
+    /// </summary>
+    public static RenderTexture2D BakeKept(SpriteDrawer drawer, int w, int h, Color tint)
+    {
+        var target = ColourTarget(w + 2 * MinPadding, h + 2 * MinPadding);
+        DrawInto(target, drawer, w, h, tint, MinPadding);
+        Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
+        return target;
+    }
+
+    /// <summary>
+    /// Draws the art centred in the target with <paramref name="pad"/> round it, the alpha accumulated
+    /// apart from the colour (the target holds colour × coverage), whatever the frame being drawn has set.
+    /// </summary>
+    private static void DrawInto(RenderTexture2D target, SpriteDrawer drawer, int w, int h, Color tint, int pad)
+    {
+        var clipped = ViewClip.Active;
+        Rlgl.DrawRenderBatchActive();
+        if (clipped) Rlgl.DisableScissorTest();
+        Raylib.BeginTextureMode(target);
+        Raylib.ClearBackground(Color.Blank);
+        Rlgl.SetBlendFactorsSeparate(0x0302, 0x0303, 1, 0x0303, 0x8006, 0x8006); // src alpha, 1 - src alpha; one, 1 - src alpha; add
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+        Rlgl.PushMatrix();
+        Rlgl.Translatef(pad + w / 2f, pad + h / 2f, 0);
+        Shapes.Begin(new Color(tint.R, tint.G, tint.B, (byte)255));
+        drawer(w, h);
+        Rlgl.PopMatrix();
+        Raylib.EndBlendMode();
+        Raylib.EndTextureMode();
+        if (clipped) Rlgl.EnableScissorTest();
     }
 
     /// <summary>Clears a render target to clear texels on the GPU, whatever the frame being drawn has set (a clip).</summary>

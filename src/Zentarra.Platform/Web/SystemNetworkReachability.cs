@@ -5,21 +5,40 @@ namespace Zentarra.Platform.Web;
 
 /// <summary>
 /// The desktop's reachability: a local network while some network interface other than loopback or
-/// a tunnel is up, else none. Asked every frame by some callers, so the answer is kept for a second.
+/// a tunnel is up, else none. Asked every frame by some callers, so the answer is kept for a second;
+/// listing the interfaces takes a few milliseconds, so after the first answer the next ones are
+/// asked on a worker while the last is still given. The play run asks the first one ahead too
+/// (<paramref name="askNow"/>), so its first frame does not wait for it.
 /// </summary>
-public sealed class SystemNetworkReachability : INetworkReachability
+public sealed class SystemNetworkReachability(bool askNow = false) : INetworkReachability
 {
     private static readonly TimeSpan KeptFor = TimeSpan.FromSeconds(1);
-    private readonly Stopwatch sinceAsked = new();
+    private readonly Stopwatch sinceAsked = Stopwatch.StartNew();
+    private Task<NetworkReachability>? asking = askNow ? Task.Run(Ask) : null;
     private NetworkReachability last;
+    private bool answered;
 
     public NetworkReachability Current
     {
         get
         {
-            if (sinceAsked.IsRunning && sinceAsked.Elapsed < KeptFor) return last;
-            last = Ask();
-            sinceAsked.Restart();
+            if (!answered)
+            {
+                last = asking != null ? asking.GetAwaiter().GetResult() : Ask();
+                answered = true;
+                asking = null;
+                sinceAsked.Restart();
+            }
+            else if (asking is { IsCompleted: true })
+            {
+                last = asking.GetAwaiter().GetResult();
+                asking = null;
+            }
+            else if (asking == null && sinceAsked.Elapsed >= KeptFor)
+            {
+                asking = Task.Run(Ask);
+                sinceAsked.Restart();
+            }
             return last;
         }
     }

@@ -16,23 +16,27 @@ public sealed class WebService : IDisposable
 {
     private readonly MainLoopInbox inbox;
     private readonly CancellationTokenSource lifetime = new();
-    private readonly HttpClient client;
+    private readonly Lazy<HttpClient> client;
     private int inFlight;
 
     public WebService(MainLoopInbox inbox, WebOptions? options = null)
     {
         this.inbox = inbox;
         Options = options ?? new WebOptions();
-        var handler = new SocketsHttpHandler
+        // Made at the first real request: a scene may ask for something that is refused at once
+        // (not a web address), and the client's making takes a few milliseconds of that frame.
+        client = new Lazy<HttpClient>(() => new HttpClient(new SocketsHttpHandler
         {
             AllowAutoRedirect = true,
             MaxAutomaticRedirections = Math.Max(1, Options.MaxRedirections),
             AutomaticDecompression = DecompressionMethods.All,
             ConnectTimeout = Options.Timeout,
             PooledConnectionLifetime = TimeSpan.FromMinutes(5),
-        };
-        // The per-request time-out below covers the body too; the client's own would not.
-        client = new HttpClient(handler) { Timeout = System.Threading.Timeout.InfiniteTimeSpan };
+        })
+        {
+            // The per-request time-out below covers the body too; the client's own would not.
+            Timeout = System.Threading.Timeout.InfiniteTimeSpan,
+        }, LazyThreadSafetyMode.ExecutionAndPublication);
     }
 
     public WebOptions Options { get; }
@@ -71,7 +75,7 @@ public sealed class WebService : IDisposable
             timeout.CancelAfter(Options.Timeout);
             using var request = new HttpRequestMessage(method, uri);
             if (form != null) request.Content = new FormUrlEncodedContent(form);
-            using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, timeout.Token).ConfigureAwait(false);
+            using var response = await client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, timeout.Token).ConfigureAwait(false);
             var headers = HeadersOf(response);
             var text = await ReadBoundedText(response.Content, timeout.Token).ConfigureAwait(false);
             var status = (int)response.StatusCode;
@@ -148,6 +152,6 @@ public sealed class WebService : IDisposable
     public void Dispose()
     {
         lifetime.Cancel();
-        client.Dispose();
+        if (client.IsValueCreated) client.Value.Dispose();
     }
 }

@@ -12,7 +12,7 @@ public sealed class LargeSpritesTests
 
     private readonly Dictionary<string, int> bakes = new();
 
-    private (Texture2D Texture, System.Numerics.Vector2 Centre) Draw(string sprite, int frame) =>
+    private (Texture2D Texture, Rectangle Source, System.Numerics.Vector2 Centre) Draw(string sprite, int frame) =>
         LargeSprites.Find(sprite, (w, h) =>
         {
             bakes[sprite] = bakes.GetValueOrDefault(sprite) + 1;

@@ -161,4 +161,40 @@ public sealed class SpriteBakerTests
             foreach (var baked in together) Raylib.UnloadImage(baked.Image);
         }
     }
+
+    /// <summary>A backdrop is kept where it is baked, unfinished: right only while it covers its box opaquely.</summary>
+    [WindowFact]
+    public unsafe void A_backdrop_kept_where_it_is_baked_holds_the_texels_of_its_finished_bake()
+    {
+        using var window = GameWindow.Open();
+        foreach (var sprite in SpriteArt.Backdrops)
+        {
+            var drawer = SpriteArt.DrawerOf(sprite)!;
+            const int w = 301, h = 535;
+            var finished = SpriteBaker.Bake(drawer, w, h, Color.White, trim: false, insideBox: true);
+            var kept = SpriteBaker.BakeKept(drawer, w, h, Color.White);
+            var read = Raylib.LoadImageFromTexture(kept.Texture);
+            try
+            {
+                var pad = SpriteBaker.Padding(w, h, insideBox: true);
+                Assert.Equal((finished.Image.Width, finished.Image.Height), (read.Width, read.Height));
+                var a = (uint*)finished.Image.Data;
+                var b = (uint*)read.Data;
+                for (var y = pad; y < pad + h; y++)
+                    for (var x = pad; x < pad + w; x++)
+                    {
+                        var texel = a[(long)y * read.Width + x];
+                        Assert.True(texel >> 24 == 255, $"{sprite}: texel ({x - pad}, {y - pad}) of the box is not opaque");
+                        // The kept texture's rows are bottom up.
+                        Assert.Equal(texel, b[(long)(read.Height - 1 - y) * read.Width + x]);
+                    }
+            }
+            finally
+            {
+                Raylib.UnloadImage(finished.Image);
+                Raylib.UnloadImage(read);
+                Raylib.UnloadRenderTexture(kept);
+            }
+        }
+    }
 }
