@@ -10,7 +10,7 @@ namespace Zentarra.Desktop.Rendering;
 /// whole pixels), holds premultiplied colour and is drawn texel for pixel, so it shows the pixels
 /// the glyphs would (within a step or two of rounding). Numbers change on every hit: copies are
 /// made in one go before the frame draws anything, and when the texture is full it is emptied and
-/// refilled with what is shown. Main thread only, as all drawing.
+/// refilled with what is shown (at most once a second). Main thread only, as all drawing.
 /// </summary>
 internal static class LabelCache
 {
@@ -28,6 +28,9 @@ internal static class LabelCache
     private static RenderTexture2D target;
     private static bool made, filling, clipped, premultiplying;
     private static int shelfX, shelfY, shelfHeight;
+    /// <summary>At most one emptying a second; labels that find no room meanwhile are drawn glyph by glyph.</summary>
+    private const int FramesBetweenEmptyings = 60;
+    private static int framesSinceEmptied = FramesBetweenEmptyings;
 
     /// <summary>Whether a label of this colour is copied: opaque ones only (fading texts change every frame).</summary>
     public static bool Takes(Color color) => color.A == 255;
@@ -48,6 +51,9 @@ internal static class LabelCache
         BeginFilling();
         if (!Place(w, h, out var x, out var y))
         {
+            // Full: start again with what is shown now, but not more often than that, or labels
+            // that never all fit (a very large window) would be copied afresh every frame.
+            if (framesSinceEmptied < FramesBetweenEmptyings) return;
             Empty();
             if (!Place(w, h, out x, out y)) return;
         }
@@ -58,6 +64,7 @@ internal static class LabelCache
     /// <summary>Closes the texture after <see cref="Prepare"/> made copies, so drawing goes to the window again.</summary>
     public static void EndFilling()
     {
+        if (framesSinceEmptied < FramesBetweenEmptyings) framesSinceEmptied++;
         if (!filling) return;
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
@@ -95,6 +102,7 @@ internal static class LabelCache
     {
         if (made) Raylib.UnloadRenderTexture(target);
         made = false;
+        framesSinceEmptied = FramesBetweenEmptyings;
         copies.Clear();
         shelfX = shelfY = shelfHeight = 0;
     }
@@ -147,6 +155,7 @@ internal static class LabelCache
     private static void Empty()
     {
         Rlgl.DrawRenderBatchActive(); // the copies drawn so far go in before the clear, not after it
+        framesSinceEmptied = 0;
         copies.Clear();
         shelfX = shelfY = shelfHeight = 0;
         Raylib.ClearBackground(Color.Blank);

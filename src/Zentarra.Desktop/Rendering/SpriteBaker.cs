@@ -71,10 +71,13 @@ internal static class SpriteBaker
     public static unsafe Baked[] BakeMany(IReadOnlyList<Request> requests)
     {
         if (requests.Count == 0) return [];
-        // Shelves of padded sprites, left to right, top to bottom (top-down texels).
+        // Shelves of padded sprites, left to right, top to bottom (top-down texels); the tallest first,
+        // so a shelf holds sprites of about its height and the sheet wastes little.
         var places = new (int X, int Y, int W, int H, int Pad)[requests.Count];
+        var order = Enumerable.Range(0, requests.Count)
+            .OrderByDescending(i => requests[i].Height + 2 * Padding(requests[i].Width, requests[i].Height, requests[i].InsideBox)).ToArray();
         int x = 0, y = 0, shelf = 0, width = 0;
-        for (var i = 0; i < requests.Count; i++)
+        foreach (var i in order)
         {
             var r = requests[i];
             var pad = Padding(r.Width, r.Height, r.InsideBox);

@@ -101,23 +101,32 @@ public sealed class CheaperDrawingPathsTests
     }
 
     [WindowFact]
-    public void When_the_copies_fill_their_texture_it_is_emptied_and_the_newest_copies_stay_right()
+    public void When_the_copies_fill_their_texture_it_is_emptied_once_and_the_copies_after_it_stay_right()
     {
         using var window = GameWindow.Open();
         Fonts.Load();
-        var area = new Rectangle(270.3f, 400.6f, 0, 40f);
-        // Far more distinct numbers than the texture holds, as hits count a full board down.
-        for (var n = 0; n < 3000; n++) LabelCache.Prepare(n.ToString(System.Globalization.CultureInfo.InvariantCulture), area, 20f, Color.White, TextAlign.Center, true);
+        var area = new Rectangle(270.3f, 400.6f, 0, 120f);
+        const float size = 60f;
+        static string Number(int n) => n.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        // Far more distinct numbers than the texture holds at this size, in one frame.
+        for (var n = 1000; n < 1300; n++) LabelCache.Prepare(Number(n), area, size, Color.White, TextAlign.Center, true);
         LabelCache.EndFilling();
-        foreach (var n in new[] { 2999, 2950 })
+
+        var copied = new List<int>();
+        for (var n = 1000; n < 1300; n++)
         {
-            var text = n.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            var glyphs = Draw(() => Fonts.Draw(text, area, 20f, Color.White, TextAlign.Center, true));
-            var drawn = false;
-            var copied = Draw(() => { drawn = LabelCache.TryDraw(text, area, 20f, Color.White, TextAlign.Center, true); LabelCache.EndDrawing(); });
-            Assert.True(drawn, $"no copy of {text}");
-            Assert.True(Compare(glyphs, copied).Largest <= 2, $"the copy of {text} differs from its glyphs");
+            var ok = false;
+            var text = Number(n);
+            var pixels = Draw(() => { ok = LabelCache.TryDraw(text, area, size, Color.White, TextAlign.Center, true); LabelCache.EndDrawing(); });
+            if (!ok) continue;
+            copied.Add(n);
+            // The first copies made after the emptying, over the texels the ones before it had.
+            if (copied.Count <= 3)
+                Assert.True(Compare(Draw(() => Fonts.Draw(text, area, size, Color.White, TextAlign.Center, true)), pixels).Largest <= 2, $"the copy of {text} differs from its glyphs");
         }
+        // The first ones were let go when the texture was emptied, the next ones kept, the rest drawn glyph by glyph.
+        Assert.True(copied.Count >= 10 && copied[0] > 1000 && copied[^1] < 1299, $"copies of {copied.Count} numbers, {string.Join(", ", copied.Take(3))} …");
+        Assert.Equal(copied.Count, copied[^1] - copied[0] + 1);
     }
 
     /// <summary>Lays the glyphs out in rows, each pen a fraction of a pixel off the grid.</summary>
