@@ -6,7 +6,8 @@ namespace Zentarra.Desktop.Rendering;
 /// Turns what the baker drew (colour × coverage, alpha apart, rows bottom up as GL stores them)
 /// into the image the atlas and the large sprites keep: upright, colour divided back by coverage,
 /// clear texels given a covered neighbour's colour (so filtering does not darken edges), cut to the
-/// covered texels and one clear texel round them. One pass over the cut texels only.
+/// covered texels and one clear texel round them. One pass over the cut texels only (in bands on several
+/// cores for a large one).
 /// </summary>
 internal static class BakedTexels
 {
@@ -21,7 +22,30 @@ internal static class BakedTexels
         if (stride == 0) stride = w;
         var area = trim ? Cover(drawn, w, h, stride) : (X: 0, Y: 0, W: w, H: h);
         var output = (uint*)Raylib.MemAlloc((uint)(area.W * area.H * 4));
-        for (var y = 0; y < area.H; y++)
+        if ((long)area.W * area.H < ParallelTexels) FinishRows(drawn, w, h, stride, area, output, 0, area.H);
+        else
+        {
+            // A screen-sized sprite or a sheet: its rows are finished in bands on several cores.
+            nint from = (nint)drawn, into = (nint)output;
+            var bands = Math.Min(Environment.ProcessorCount, (area.H + RowsABand - 1) / RowsABand);
+            Parallel.For(0, bands, band =>
+            {
+                int first = area.H * band / bands, end = area.H * (band + 1) / bands;
+                FinishRows((uint*)from, w, h, stride, area, (uint*)into, first, end);
+            });
+        }
+        var image = new Image { Data = output, Width = area.W, Height = area.H, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        return new Cut(image, new Rectangle(area.X, area.Y, area.W, area.H));
+    }
+
+    // Below this many texels one thread is quicker than handing out bands.
+    private const int ParallelTexels = 128 * 1024;
+    private const int RowsABand = 32;
+
+    /// <summary>Rows [first, end) of the cut: upright, straightened, clear texels given a covered neighbour's colour.</summary>
+    private static unsafe void FinishRows(uint* drawn, int w, int h, int stride, (int X, int Y, int W, int H) area, uint* output, int first, int end)
+    {
+        for (var y = first; y < end; y++)
         {
             var top = area.Y + y; // row from the top of the drawn image
             var row = drawn + (long)(h - 1 - top) * stride;
@@ -42,8 +66,6 @@ internal static class BakedTexels
                 else into[x] = Straight(texel);
             }
         }
-        var image = new Image { Data = output, Width = area.W, Height = area.H, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-        return new Cut(image, new Rectangle(area.X, area.Y, area.W, area.H));
     }
 
     /// <summary>Colour divided by coverage (as bytes: c × 255 / a, at most 255); opaque and clear texels are as they are.</summary>

@@ -282,6 +282,12 @@ public static class Fonts
     public static void Draw(string text, Rectangle area, float size, Color color, TextAlign align = TextAlign.Center, bool shadow = false)
     {
         if (text.Length == 0 || size < 1f || color.A == 0) return;
+        // A frame walked for its sprites draws no text, but makes the atlas the text will need.
+        if (BakeAhead.Gathering)
+        {
+            Pick(size);
+            return;
+        }
         if (shadow) DrawLines(text, ShadowArea(area, size), size, ShadowColour(color), align);
         DrawLines(text, area, size, color, align);
     }

@@ -82,7 +82,8 @@ internal static class WorldRenderer
     private static void DrawLabel(TextLabel label, in ViewProjection projection)
     {
         var (area, size, color, align, shadow) = LabelLayout(label, projection);
-        if (LabelCache.TryDraw(label.Text, area, size, color, align, shadow)) return;
+        // The walk that gathers a new scene's sprites draws no copy either (Fonts.Draw then makes only the atlas).
+        if (!BakeAhead.Gathering && LabelCache.TryDraw(label.Text, area, size, color, align, shadow)) return;
         LabelCache.EndDrawing();
         Fonts.Draw(label.Text, area, size, color, align, shadow);
     }

@@ -18,6 +18,7 @@ public sealed class BakedTexelsTests
         { "one covered texel", 9, 7, true },
         { "nothing drawn", 12, 12, true },
         { "nothing drawn, uncut", 5, 4, false },
+        { "large, finished in bands", 620, 410, true },
     };
 
     [Theory]
@@ -50,7 +51,8 @@ public sealed class BakedTexelsTests
     public unsafe void A_drawing_among_others_finishes_as_it_does_alone(string drawing, int w, int h, bool trim)
     {
         var drawn = Draw(drawing, w, h);
-        const int left = 3, below = 2, stride = 64;
+        const int left = 3, below = 2;
+        var stride = w + 9;
         var sheet = Enumerable.Repeat(0xFF336699u, stride * (h + 5)).ToArray();
         for (var y = 0; y < h; y++) Array.Copy(drawn, y * w, sheet, (y + below) * stride + left, w);
         BakedTexels.Cut alone, among;
@@ -82,6 +84,9 @@ public sealed class BakedTexelsTests
                     "nothing drawn" or "nothing drawn, uncut" => 0.0,
                     "one covered texel" => x == 6 && y == 2 ? 0.5 : 0,
                     "art touching every edge" => x == 0 || y == 0 || x == w - 1 || y == h - 1 || (x + y) % 5 == 0 ? 0.3 + 0.7 * random.NextDouble() : 0,
+                    // A disc wider than a band is tall, with clear holes to fill from neighbours in other bands.
+                    "large, finished in bands" => (x * 7 + y * 3) % 11 == 0 ? 0
+                        : Math.Clamp(195 - Math.Sqrt((x - 310.0) * (x - 310.0) + (y - 205.0) * (y - 205.0)), 0, 1),
                     _ => Math.Clamp(8 - Math.Sqrt((x - 25.0) * (x - 25.0) + (y - 12.0) * (y - 12.0)), 0, 1),
                 };
                 var a = (uint)Math.Round(covered * 255);
