@@ -148,18 +148,24 @@ public sealed class WindowedRunner : IGameRunner, IDisposable
     private void Draw(ViewRect view)
     {
         LastView = view;
-        // A new scene's first frame has most of its sprites to bake: they are baked before it draws.
-        if (!ReferenceEquals(Host.ActiveScene, sceneDrawn))
-        {
-            // What the old scene and the new one's building left behind goes first, and its memory
-            // back to the system, before the bakes: a scene in play allocates next to nothing, so
-            // the collector would not come for a long time and the garbage would stay resident.
-            if (sceneDrawn != null) GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-            sceneDrawn = Host.ActiveScene;
-            BakeAhead.Run(() => renderer.Draw(Host, view));
-            framesToTrim = FramesBeforeTrim;
-        }
+        if (!ReferenceEquals(Host.ActiveScene, sceneDrawn)) StartScene(view);
         renderer.Draw(Host, view);
+    }
+
+    /// <summary>
+    /// A new scene's first frame has most of its sprites to bake: they are baked before it draws.
+    /// Apart from <see cref="Draw"/> because the walk's lambda captures the view: in the method
+    /// that draws every frame, its closure would be made on every frame.
+    /// </summary>
+    private void StartScene(ViewRect view)
+    {
+        // What the old scene and the new one's building left behind goes first, and its memory
+        // back to the system, before the bakes: a scene in play allocates next to nothing, so
+        // the collector would not come for a long time and the garbage would stay resident.
+        if (sceneDrawn != null) GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        sceneDrawn = Host.ActiveScene;
+        BakeAhead.Run(() => renderer.Draw(Host, view));
+        framesToTrim = FramesBeforeTrim;
     }
 
     public void Dispose()

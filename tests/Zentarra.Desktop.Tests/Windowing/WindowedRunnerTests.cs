@@ -44,6 +44,21 @@ public class WindowedRunnerTests : IDisposable
             $"the not interactable button is drawn greyed and faded, found {button}");
     }
 
+    /// <summary>What the runner does round the game's step and the drawing, every frame, allocates nothing either.</summary>
+    [WindowFact]
+    public void A_windowed_frame_allocates_nothing_once_the_scene_has_started()
+    {
+        using var window = GameWindow.Open();
+        using var host = new GameHost(ProbeScene.App(), new MemoryPreferenceStore());
+        using var runner = new WindowedRunner(host, window, RunMode.Scripted);
+        host.LoadNow("probe");
+        for (var i = 0; i < 40; i++) runner.RunFrame();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 120; i++) runner.RunFrame();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     [WindowFact]
     public void A_wider_window_letterboxes_the_view_and_the_game_sees_the_view_size()
     {
