@@ -49,9 +49,9 @@ internal static class SpriteBaker
         var drawn = Raylib.LoadImageFromTexture(scratch.Texture);
         // A large scratch is only for the odd panel; do not keep its memory.
         if (pw * ph > KeptTexels) Unload();
-        var cut = BakedTexels.Finish((uint*)drawn.Data, pw, ph, trim);
+        var baked = Baked.Of(BakedTexels.Finish((uint*)drawn.Data, pw, ph, trim), pw, ph);
         Raylib.UnloadImage(drawn);
-        return new Baked(cut.Image, new System.Numerics.Vector2(pw / 2f - cut.Area.X, ph / 2f - cut.Area.Y));
+        return baked;
     }
 
     /// <summary>A sprite to bake: its art at a whole-pixel size under a tint.</summary>
@@ -94,13 +94,8 @@ internal static class SpriteBaker
         var target = ColourTarget(width, height);
         try
         {
-            var clipped = ViewClip.Active;
-            Rlgl.DrawRenderBatchActive();
-            if (clipped) Rlgl.DisableScissorTest();
-            Raylib.BeginTextureMode(target);
-            Raylib.ClearBackground(Color.Blank);
-            Rlgl.SetBlendFactorsSeparate(0x0302, 0x0303, 1, 0x0303, 0x8006, 0x8006); // as in Bake
-            Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+            var clipped = BeginCleared(target);
+            BeginCoverageBlend();
             Rlgl.EnableScissorTest();
             for (var i = 0; i < requests.Count; i++)
             {
@@ -115,18 +110,13 @@ internal static class SpriteBaker
                 Rlgl.Ortho(0, pw, ph, 0, 0, 1);
                 Rlgl.MatrixMode(MatrixMode.ModelView);
                 Rlgl.LoadIdentity();
-                Rlgl.PushMatrix();
-                Rlgl.Translatef(pad + r.Width / 2f, pad + r.Height / 2f, 0);
-                Shapes.Begin(new Color(r.Tint.R, r.Tint.G, r.Tint.B, (byte)255));
-                r.Drawer(r.Width, r.Height);
-                Rlgl.PopMatrix();
+                DrawArt(r.Drawer, r.Width, r.Height, r.Tint, pad);
                 // The next sprite's viewport must not apply to this one's shapes.
                 Rlgl.DrawRenderBatchActive();
             }
             Rlgl.DisableScissorTest();
             Raylib.EndBlendMode();
-            Raylib.EndTextureMode();
-            if (clipped) Rlgl.EnableScissorTest();
+            EndTarget(clipped);
 
             var drawn = Raylib.LoadImageFromTexture(target.Texture);
             var baked = new Baked[requests.Count];
@@ -136,8 +126,7 @@ internal static class SpriteBaker
                 var (px, py, pw, ph, _) = places[i];
                 // The sprite's bottom row, as GL stores the sheet (bottom row first).
                 var first = texels + (long)(height - py - ph) * width + px;
-                var cut = BakedTexels.Finish(first, pw, ph, trim: true, stride: width);
-                baked[i] = new Baked(cut.Image, new System.Numerics.Vector2(pw / 2f - cut.Area.X, ph / 2f - cut.Area.Y));
+                baked[i] = Baked.Of(BakedTexels.Finish(first, pw, ph, trim: true, stride: width), pw, ph);
             }
             Raylib.UnloadImage(drawn);
             return baked;
@@ -169,37 +158,60 @@ internal static class SpriteBaker
     /// </summary>
     private static void DrawInto(RenderTexture2D target, SpriteDrawer drawer, int w, int h, Color tint, int pad)
     {
-        var clipped = ViewClip.Active;
-        Rlgl.DrawRenderBatchActive();
-        if (clipped) Rlgl.DisableScissorTest();
-        Raylib.BeginTextureMode(target);
-        Raylib.ClearBackground(Color.Blank);
-        Rlgl.SetBlendFactorsSeparate(0x0302, 0x0303, 1, 0x0303, 0x8006, 0x8006); // src alpha, 1 - src alpha; one, 1 - src alpha; add
-        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
-        Rlgl.PushMatrix();
-        Rlgl.Translatef(pad + w / 2f, pad + h / 2f, 0);
-        Shapes.Begin(new Color(tint.R, tint.G, tint.B, (byte)255));
-        drawer(w, h);
-        Rlgl.PopMatrix();
+        var clipped = BeginCleared(target);
+        BeginCoverageBlend();
+        DrawArt(drawer, w, h, tint, pad);
         Raylib.EndBlendMode();
-        Raylib.EndTextureMode();
-        if (clipped) Rlgl.EnableScissorTest();
+        EndTarget(clipped);
     }
 
     /// <summary>Clears a render target to clear texels on the GPU, whatever the frame being drawn has set (a clip).</summary>
-    public static void Clear(RenderTexture2D target)
+    public static void Clear(RenderTexture2D target) => EndTarget(BeginCleared(target));
+
+    /// <summary>
+    /// Draws into the target, cleared, out of the clip the frame being drawn may have set (what the
+    /// frame batched so far goes first); true when there was one, for <see cref="EndTarget"/> to set again.
+    /// </summary>
+    private static bool BeginCleared(RenderTexture2D target)
     {
         var clipped = ViewClip.Active;
         Rlgl.DrawRenderBatchActive();
         if (clipped) Rlgl.DisableScissorTest();
         Raylib.BeginTextureMode(target);
         Raylib.ClearBackground(Color.Blank);
+        return clipped;
+    }
+
+    private static void EndTarget(bool clipped)
+    {
         Raylib.EndTextureMode();
         if (clipped) Rlgl.EnableScissorTest();
     }
 
+    /// <summary>The colour blended as usual, the alpha accumulated apart from it: the target holds colour × coverage.</summary>
+    private static void BeginCoverageBlend()
+    {
+        Rlgl.SetBlendFactorsSeparate(0x0302, 0x0303, 1, 0x0303, 0x8006, 0x8006); // src alpha, 1 - src alpha; one, 1 - src alpha; add
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+    }
+
+    /// <summary>The art at its size under the tint's colour, centred in a padded box whose top left is the origin.</summary>
+    private static void DrawArt(SpriteDrawer drawer, int w, int h, Color tint, int pad)
+    {
+        Rlgl.PushMatrix();
+        Rlgl.Translatef(pad + w / 2f, pad + h / 2f, 0);
+        Shapes.Begin(new Color(tint.R, tint.G, tint.B, (byte)255));
+        drawer(w, h);
+        Rlgl.PopMatrix();
+    }
+
     /// <summary>A baked image and where the sprite's centre lies in it, in texels from its top left.</summary>
-    public readonly record struct Baked(Image Image, System.Numerics.Vector2 Centre);
+    public readonly record struct Baked(Image Image, System.Numerics.Vector2 Centre)
+    {
+        /// <summary>A finished cut of a padded pw × ph drawing: the sprite's centre is the drawing's, from the cut's corner.</summary>
+        public static Baked Of(BakedTexels.Cut cut, int pw, int ph) =>
+            new(cut.Image, new System.Numerics.Vector2(pw / 2f - cut.Area.X, ph / 2f - cut.Area.Y));
+    }
 
     private static void EnsureScratch(int w, int h)
     {
