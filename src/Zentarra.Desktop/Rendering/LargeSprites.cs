@@ -52,7 +52,11 @@ internal static class LargeSprites
         bool insideBox = false, bool keep = false)
     {
         var key = new SpriteKey(sprite, w, h, tint);
-        if (Holds(key, frame)) return Parts(textures[key]);
+        if (textures.TryGetValue(key, out var held))
+        {
+            held.DrawnInFrame = frame;
+            return Parts(held);
+        }
         MakeRoomFor(key, frame);
         if (!keep) return Add(key, SpriteBaker.Bake(drawer, w, h, tint, insideBox: insideBox), frame);
         var target = SpriteBaker.BakeKept(drawer, w, h, tint);

@@ -31,7 +31,6 @@ public sealed class CheaperDrawingPathsTests
                 () => Pens(glyphs, size, (c, pen) => Raylib.DrawTextCodepoint(font, c, pen, size, Color.White)),
                 () => Pens(glyphs, size, (c, pen) => Fonts.DrawGlyph(font, Raylib.GetGlyphIndex(font, c), pen.X, pen.Y, scale, Color.White)));
             var (differing, largest) = Compare(reference, trimmed);
-            // Only the faintest edge of the blur of the second mipmap level is left out.
             Assert.True(Compare(backdrop, reference).Differing > 0, $"size {size}: nothing drawn");
             // Only the faintest edge of the second mipmap level's blur is left out (MSAA may round it once more).
             Assert.True(largest <= 2,

@@ -1,5 +1,5 @@
-using Zentarra.Game.Meta;
 using System.Globalization;
+using Zentarra.Game.Meta;
 using Zentarra.Game.Meta.Calendar;
 using Zentarra.Game.Meta.Wheel;
 using Zentarra.Game.PlayerData;
